@@ -1,0 +1,23 @@
+namespace Dovra.Tools.Bake;
+
+/// <summary>Rebuilds <c>assets/</c> from <c>assets/source/</c>: everything, or the named groups.</summary>
+internal static class BakeCommand
+{
+    private static readonly Dictionary<string, Action> Groups = new() { };
+
+    public static int Run(string[] names)
+    {
+        if (names.FirstOrDefault(name => !Groups.ContainsKey(name)) is { } unknown)
+        {
+            Console.Error.WriteLine($"bake: no group '{unknown}'; there are: {string.Join(", ", Groups.Keys)}");
+            return 2;
+        }
+
+        foreach (var (name, bake) in Groups.Where(group => names.Length == 0 || names.Contains(group.Key)))
+        {
+            Console.WriteLine($"baking {name}");
+            bake();
+        }
+        return 0;
+    }
+}
