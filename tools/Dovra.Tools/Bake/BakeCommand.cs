@@ -3,7 +3,7 @@ namespace Dovra.Tools.Bake;
 /// <summary>Rebuilds <c>assets/</c> from <c>assets/source/</c>: everything, or the named groups.</summary>
 internal static class BakeCommand
 {
-    private static readonly Dictionary<string, Action> Groups = new() { };
+    private static readonly Dictionary<string, Action> Groups = new() { ["images"] = ImageBaker.Bake };
 
     public static int Run(string[] names)
     {
