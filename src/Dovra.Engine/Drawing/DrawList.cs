@@ -1,0 +1,94 @@
+namespace Dovra.Engine;
+
+/// <summary>
+/// What to draw, in order. Every entry is a value, so a back end can compare two frames and redraw only what differs.
+/// </summary>
+public sealed class DrawList
+{
+    private readonly List<Pass> passes = [];
+    private int count;
+
+    /// <summary>The screen's size in pixels. The screen starts each frame black.</summary>
+    public Vector2 Size { get; private set; }
+
+    /// <summary>Multisampling asked for meshes; 0 is off. A back end gives as many samples as it can.</summary>
+    public int Samples { get; private set; }
+
+    public IEnumerable<Pass> Passes => passes.Take(count);
+
+    public void Reset(Vector2 size, int samples) => (Size, Samples, count) = (size, samples, 0);
+
+    public Pass Add(PassSetup setup)
+    {
+        if (count == passes.Count)
+            passes.Add(new());
+        var pass = passes[count++];
+        pass.Setup = setup;
+        pass.Meshes.Clear();
+        pass.Sprites.Clear();
+        return pass;
+    }
+}
+
+/// <summary>One camera's meshes or one canvas's sprites. Depth is cleared before each pass.</summary>
+public sealed class Pass
+{
+    public PassSetup Setup { get; internal set; }
+
+    /// <summary>In drawing order: depth masks, opaque meshes from near to far, then blended ones.</summary>
+    public List<MeshDraw> Meshes { get; } = [];
+
+    public List<Sprite> Sprites { get; } = [];
+}
+
+/// <param name="Target">Null is the screen.</param>
+/// <param name="Viewport">In pixels of the target; it may reach past the edges. Sprites ignore it.</param>
+public readonly record struct PassSetup(RenderTexture? Target, Rect Viewport)
+{
+    /// <summary>Replaces the viewport's pixels first.</summary>
+    public Color? Clear { get; init; }
+
+    /// <summary>From world to clip space: x right and y up from -1 to 1, depth from 0 to 1.</summary>
+    public Matrix4x4 ViewProjection { get; init; }
+
+    public Light Light { get; init; }
+
+    /// <summary>After the pass, blurs all that the viewport holds so far with this radius in pixels.</summary>
+    public float Blur { get; init; }
+}
+
+/// <param name="Tint">Multiplies the material's colour.</param>
+public readonly record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4 World, Color Tint);
+
+/// <summary>A rounded rectangle, filled with a colour or a tinted texture.</summary>
+public readonly record struct Sprite
+{
+    /// <summary>In local units; radius, border and softness are in the same units.</summary>
+    public Rect Rect { get; init; }
+
+    /// <summary>From local units to pixels of the target.</summary>
+    public Matrix3x2 Transform { get; init; }
+
+    /// <summary>In pixels of the target.</summary>
+    public Rect Clip { get; init; }
+
+    public Texture? Texture { get; init; }
+    public Rect Uv { get; init; }
+
+    /// <summary>The colour at the top edge; it runs to <see cref="Bottom"/> at the bottom edge.</summary>
+    public Color Top { get; init; }
+
+    public Color Bottom { get; init; }
+
+    /// <summary>At most half the shorter side.</summary>
+    public float Radius { get; init; }
+
+    /// <summary>Above 0, only a line of this width inside the edge is drawn.</summary>
+    public float Stroke { get; init; }
+
+    /// <summary>Above 0, the edge fades over this distance to either side, for a shadow or a glow.</summary>
+    public float Softness { get; init; }
+
+    public ColorMatrix? Matrix { get; init; }
+    public bool Additive { get; init; }
+}
