@@ -3,7 +3,11 @@ namespace Dovra.Tools.Bake;
 /// <summary>Rebuilds <c>assets/</c> from <c>assets/source/</c>: everything, or the named groups.</summary>
 internal static class BakeCommand
 {
-    private static readonly Dictionary<string, Action> Groups = new() { ["images"] = ImageBaker.Bake };
+    private static readonly Dictionary<string, Action> Groups = new()
+    {
+        ["images"] = ImageBaker.Bake,
+        ["tiles"] = TileAtlasBaker.Bake,
+    };
 
     public static int Run(string[] names)
     {
