@@ -8,6 +8,7 @@ internal static class Program
     private static readonly Command[] Commands =
     [
         new("bake", "[GROUP...]", "rebuild assets/ from assets/source/", Bake.BakeCommand.Run),
+        new("deal", "LAYOUT SEED_TEXT...", "print the deal for each seed text", DealCommand.Run),
     ];
 
     private static int Main(string[] args)

@@ -23,7 +23,15 @@ public class BuiltInLayoutTests
         var layout = BuiltInLayouts.find(name)!;
         Assert.Equal(
             (name, tiles, tiles, layers, width, height),
-            (layout.getBoardName(), layout.getTileCount(), layout.getDeck().length, layout.getLayers().Max() + 1, layout.getBoardWidth(), layout.getBoardHeight()));
+            (
+                layout.getBoardName(),
+                layout.getTileCount(),
+                layout.getDeck().length,
+                layout.getLayers().Max() + 1,
+                layout.getBoardWidth(),
+                layout.getBoardHeight()
+            )
+        );
     }
 
     [Fact]

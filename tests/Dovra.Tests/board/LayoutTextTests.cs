@@ -54,5 +54,6 @@ public class LayoutTextTests
     [InlineData("0#x#12\n43")]
     [InlineData("1#x#12.\n43.")]
     [InlineData("1#x#ab\n43")]
-    public void Unreadable_drawings_are_refused(string text) => Assert.Throws<FormatException>(() => Star.convert2(text));
+    public void Unreadable_drawings_are_refused(string text) =>
+        Assert.Throws<FormatException>(() => Star.convert2(text));
 }

@@ -12,22 +12,42 @@ public sealed class Deck(string[] deck)
     public static readonly Deck deck16 = of((2, [.. suits(2), .. winds.Take(2)]));
     public static readonly Deck deck32 = of(
         (2, [.. numbers.Take(3), bamboos[0], .. coins.Take(3), .. winds.Take(3), .. dragons.Take(2)]),
-        (1, [.. seasons, .. flowers]));
+        (1, [.. seasons, .. flowers])
+    );
     public static readonly Deck deck52 = of((2, [.. suits(5), .. winds, .. dragons]), (1, [.. seasons, .. flowers]));
     public static readonly Deck deck76 = of((2, [.. suits(9), .. winds, .. dragons]), (1, [.. seasons, .. flowers]));
     public static readonly Deck deck100 = of(
-        (4, numbers.Take(4)), (2, numbers.Skip(4)),
-        (4, bamboos.Take(4)), (2, bamboos.Skip(4)),
-        (4, coins.Take(4)), (2, coins.Skip(4)),
+        (4, numbers.Take(4)),
+        (2, numbers.Skip(4)),
+        (4, bamboos.Take(4)),
+        (2, bamboos.Skip(4)),
+        (4, coins.Take(4)),
+        (2, coins.Skip(4)),
         (2, [.. winds, .. dragons]),
-        (1, [.. seasons, .. flowers]));
-    public static readonly Deck deck122 = of((4, numbers), (2, bamboos), (4, [.. coins, .. winds, .. dragons]), (1, seasons));
+        (1, [.. seasons, .. flowers])
+    );
+    public static readonly Deck deck122 = of(
+        (4, numbers),
+        (2, bamboos),
+        (4, [.. coins, .. winds, .. dragons]),
+        (1, seasons)
+    );
     public static readonly Deck deck144 = of((4, [.. suits(9), .. winds, .. dragons]), (1, [.. seasons, .. flowers]));
     public static readonly Deck deck204 = of((6, suits(9)), (4, winds), (6, dragons), (1, [.. seasons, .. flowers]));
 
     /// <summary>The shared decks, smallest first.</summary>
     public static readonly IReadOnlyList<Deck> builtIn =
-        [deck8, deck16, deck32, deck52, deck76, deck100, deck122, deck144, deck204];
+    [
+        deck8,
+        deck16,
+        deck32,
+        deck52,
+        deck76,
+        deck100,
+        deck122,
+        deck144,
+        deck204,
+    ];
 
     /// <summary>Reads comma-separated names. They are not checked here: the deal refuses one it doesn't know.</summary>
     public Deck(string deck)

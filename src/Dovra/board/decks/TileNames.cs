@@ -12,7 +12,15 @@ public static class TileNames
     public static readonly IReadOnlyList<string> flowers = ["Bamboo", "Plum", "Orchid", "Chrysanthemum"];
 
     public static readonly IReadOnlyList<string> all =
-        [.. numbers, .. bamboos, .. coins, .. winds, .. dragons, .. seasons, .. flowers];
+    [
+        .. numbers,
+        .. bamboos,
+        .. coins,
+        .. winds,
+        .. dragons,
+        .. seasons,
+        .. flowers,
+    ];
 
     private static string[] suit(string name) => [.. "123456789".Select(value => name + value)];
 }

@@ -1,7 +1,8 @@
 namespace Dovra.Board;
 
 /// <summary>A layout read from a <see cref="GridText"/>. Construction throws <see cref="FormatException"/> on a bad one.</summary>
-public sealed class Dynamic(string layout, Deck deck) : BoardLayout(GridText.readName(layout), GridText.read(layout), deck)
+public sealed class Dynamic(string layout, Deck deck)
+    : BoardLayout(GridText.readName(layout), GridText.read(layout), deck)
 {
     private const int FewestTiles = 12;
 

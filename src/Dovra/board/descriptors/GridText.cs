@@ -20,11 +20,16 @@ public static class GridText
         text.Contains(',') ? read(text) : readGrid(text, commaForm: false);
 
     /// <summary>Writes cell codes, given by layer, row and column, as a grid in the comma form, without a head.</summary>
-    public static string writeGrid(IEnumerable<IEnumerable<IEnumerable<int>>> layers, string rowEnd = " |\n", string layerEnd = " ^\n") =>
-        string.Join(layerEnd, layers.Select(rows => string.Join(rowEnd, rows.Select(row => string.Join(',', row)))));
+    public static string writeGrid(
+        IEnumerable<IEnumerable<IEnumerable<int>>> layers,
+        string rowEnd = " |\n",
+        string layerEnd = " ^\n"
+    ) => string.Join(layerEnd, layers.Select(rows => string.Join(rowEnd, rows.Select(row => string.Join(',', row)))));
 
     private static string[] pieces(string text) =>
-        text.Split('#') is { Length: > 1 } pieces ? pieces : throw new FormatException("The layout text has no '#' after its name.");
+        text.Split('#') is { Length: > 1 } pieces
+            ? pieces
+            : throw new FormatException("The layout text has no '#' after its name.");
 
     private static List<TilePlace> readGrid(string grid, bool commaForm)
     {

@@ -6,12 +6,22 @@ namespace Dovra.Board;
 internal static class PlaceList
 {
     public static List<TilePlace> read(string text) =>
-        [.. text.Split('^').SelectMany((places, layer) =>
-            places.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries).Select(place => placeOf(place, layer)))];
+        [
+            .. text.Split('^')
+                .SelectMany(
+                    (places, layer) =>
+                        places
+                            .Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries)
+                            .Select(place => placeOf(place, layer))
+                ),
+        ];
 
     private static TilePlace placeOf(string text, int layer)
     {
-        var coordinates = Array.ConvertAll(text.Split('/'), number => float.Parse(number, CultureInfo.InvariantCulture));
+        var coordinates = Array.ConvertAll(
+            text.Split('/'),
+            number => float.Parse(number, CultureInfo.InvariantCulture)
+        );
         return new(coordinates[0], coordinates[1], layer);
     }
 }

@@ -14,9 +14,11 @@ public static class QuadrantText
     /// <exception cref="FormatException">The text can't be read.</exception>
     public static string toGrid(string text)
     {
-        if (text.Split('#') is not [var head, _, var drawing]
+        if (
+            text.Split('#') is not [var head, _, var drawing]
             || !int.TryParse(head, CultureInfo.InvariantCulture, out var layerCount)
-            || layerCount < 1)
+            || layerCount < 1
+        )
             throw new FormatException(BadFormat);
 
         var lines = drawing.Trim().Split('\n');

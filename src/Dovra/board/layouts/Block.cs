@@ -8,12 +8,18 @@ public sealed class Block() : BoardLayout("block", GridText.read("block#" + grid
     private const int Columns = 8;
 
     private static readonly string grid = GridText.writeGrid(
-        Enumerable.Repeat(Enumerable.Repeat(Enumerable.Repeat(1, Columns), Rows), Layers), rowEnd: "|\n", layerEnd: "^\n");
+        Enumerable.Repeat(Enumerable.Repeat(Enumerable.Repeat(1, Columns), Rows), Layers),
+        rowEnd: "|\n",
+        layerEnd: "^\n"
+    );
 
     /// <summary>Exports the grid to layouts/block.layout under the given folder.</summary>
     public void writeData(string root = ".")
     {
         var folder = Directory.CreateDirectory(Path.Combine(root, "layouts"));
-        File.WriteAllText(Path.Combine(folder.FullName, getBoardName() + ".layout"), $"unlocked#\n{getBoardName()}#\n{grid}");
+        File.WriteAllText(
+            Path.Combine(folder.FullName, getBoardName() + ".layout"),
+            $"unlocked#\n{getBoardName()}#\n{grid}"
+        );
     }
 }
