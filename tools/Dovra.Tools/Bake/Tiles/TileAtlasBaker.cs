@@ -10,11 +10,14 @@ internal static class TileAtlasBaker
     private const int BodyCell = 43;
     private const int BackCell = 44;
 
+    // Keeps the drawings and their carved edges 14 pixels clear of the tile's bevel.
+    private const string Inset = "translate(3 3.5) scale(0.968)";
+
     private static readonly SKSizeI Cell = new(240, 320);
     private static readonly string[] Sets = ["classic", "lacquer", "large"];
 
     /// <summary>In the order of the atlas's cells, row by row from the top left.</summary>
-    public static readonly string[] Faces =
+    private static readonly string[] Faces =
     [
         .. Suit("Number"),
         .. Suit("Bamboo"),
@@ -39,7 +42,10 @@ internal static class TileAtlasBaker
         canvas.Clear(art.Colour("face"));
         foreach (var (cell, name) in Faces.Index())
         {
-            using var face = art.Render($"""<g filter="url(#finish)"><use href="#{name}"/></g>""", Cell);
+            using var face = art.Render(
+                $"""<g filter="url(#finish)"><use href="#{name}" transform="{Inset}"/></g>""",
+                Cell
+            );
             canvas.DrawImage(face, Bounds(cell), SKSamplingOptions.Default);
         }
         foreach (var (cell, colour) in new[] { (BodyCell, "body"), (BackCell, "back") })
