@@ -7,6 +7,7 @@ internal static class BakeCommand
     {
         ["images"] = ImageBaker.Bake,
         ["tiles"] = TileAtlasBaker.Bake,
+        ["title"] = TitleBaker.Bake,
     };
 
     public static int Run(string[] names)
