@@ -6,6 +6,7 @@ internal static class BakeCommand
     private static readonly Dictionary<string, Action> Groups = new()
     {
         ["images"] = ImageBaker.Bake,
+        ["story"] = StoryBaker.Bake,
         ["tiles"] = TileAtlasBaker.Bake,
         ["title"] = TitleBaker.Bake,
     };

@@ -52,7 +52,7 @@ public class DealTests
     }
 
     [Fact]
-    public void With_two_free_tiles_the_search_brings_the_last_partner_to_a_free_place()
+    public void Two_free_tiles_that_differ_do_not_stop_the_search()
     {
         var board = new TileBoard(new Dynamic("row#1111", new Deck("Coin1,Coin1,Coin2,Coin2")));
 
