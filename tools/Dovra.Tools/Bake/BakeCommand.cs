@@ -6,6 +6,7 @@ internal static class BakeCommand
     private static readonly Dictionary<string, Action> Groups = new()
     {
         ["images"] = ImageBaker.Bake,
+        ["sounds"] = Sound.SoundBaker.Bake,
         ["story"] = StoryBaker.Bake,
         ["tiles"] = TileAtlasBaker.Bake,
         ["title"] = TitleBaker.Bake,
@@ -22,7 +23,15 @@ internal static class BakeCommand
         foreach (var (name, bake) in Groups.Where(group => names.Length == 0 || names.Contains(group.Key)))
         {
             Console.WriteLine($"baking {name}");
-            bake();
+            try
+            {
+                bake();
+            }
+            catch (Exception fault) when (fault is IOException or InvalidDataException)
+            {
+                Console.Error.WriteLine($"bake: {fault.Message}");
+                return 1;
+            }
         }
         return 0;
     }
