@@ -1,0 +1,94 @@
+namespace Dovra.Engine;
+
+/// <summary>Hands the primary button's presses, drags and releases to the widget or collider under the pointer.</summary>
+internal sealed class PointerRouter
+{
+    private const float DragThreshold = 10;
+
+    private IPointerTarget? pressed;
+    private Widget? dragged;
+    private Vector2 pressedAt;
+    private Vector2 last;
+
+    public Widget? Hovered { get; private set; }
+
+    /// <summary>The widget that the pointer is holding down.</summary>
+    public Widget? Held => pressed as Widget;
+
+    public TextField? Focus
+    {
+        get => field is { IsUsable: true } ? field : null;
+        set
+        {
+            if (field == value)
+                return;
+            var left = field;
+            field = value;
+            left?.LoseFocus();
+        }
+    }
+
+    public IPointerTarget? Hit(Vector2 point)
+    {
+        var views = Scenes.Active.Views();
+        for (var i = views.Count - 1; i >= 0; i--)
+            if (views[i].Target is null && views[i].Hit(point) is { } target)
+                return target;
+        return null;
+    }
+
+    /// <summary>False if the wheel was turned over no widget.</summary>
+    public bool Scroll(float notches)
+    {
+        if (Hit(Input.Pointer) is not Widget widget)
+            return false;
+        widget.Lineage().OfType<ScrollView>().FirstOrDefault(view => view.IsUsable)?.Scroll(notches);
+        return true;
+    }
+
+    public void Frame()
+    {
+        if (Input.Pointer != last || Hovered is not null || Input.WentDown() || Input.WentUp())
+            Route(Hit(Input.Pointer));
+        last = Input.Pointer;
+        App.Host.Device.Cursor = Hovered is { IsUsable: true } ? Hovered.Cursor : Cursor.Arrow;
+        App.Host.Device.WantsText = Focus is not null;
+    }
+
+    private void Route(IPointerTarget? under)
+    {
+        Hovered = under as Widget;
+        if (Input.WentDown())
+        {
+            (pressed, dragged, pressedAt) = (under, null, Input.Pointer);
+            Focus = under as TextField;
+            pressed?.Press();
+            return;
+        }
+
+        if (Input.Pointer != last)
+            Drag();
+        if (!Input.WentUp())
+            return;
+        var (released, dropped) = (pressed, dragged);
+        (pressed, dragged) = (null, null);
+        dropped?.EndDrag();
+        released?.Release(isClick: released == under && dropped is null);
+    }
+
+    private void Drag()
+    {
+        if (dragged is null && pressed is Widget held)
+        {
+            var moved = Input.Pointer - pressedAt;
+            var isFar = moved.Length() > DragThreshold;
+            dragged = held.Lineage().OfType<Widget>().FirstOrDefault(widget => (isFar || widget.DragsAtOnce) && widget.IsUsable && widget.TakesDrag(moved));
+            if (dragged is not null && dragged != held)
+            {
+                pressed = null;
+                ((IPointerTarget)held).Release(isClick: false);
+            }
+        }
+        dragged?.Drag(Input.Pointer - last);
+    }
+}

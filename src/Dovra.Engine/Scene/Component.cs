@@ -1,0 +1,119 @@
+namespace Dovra.Engine;
+
+/// <summary>A behaviour on a node. An exception in a callback is logged and the frame goes on.</summary>
+public abstract class Component
+{
+    private List<Routine>? routines;
+    private bool awake;
+    private bool started;
+
+    public Node Node { get; internal set; } = null!;
+
+    /// <summary>The component's own switch. Switching it off does not end its routines.</summary>
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            field = value;
+            SyncEnabled();
+        }
+    } = true;
+
+    /// <summary>Enabled, and on an active node.</summary>
+    public bool IsRunning { get; private set; }
+
+    public bool IsDestroyed => Node is { IsDestroyed: true };
+
+    /// <summary>Runs the steps up to their first wait. On an inactive node nothing runs.</summary>
+    public Routine StartRoutine(IEnumerator<Wait> steps)
+    {
+        var routine = new Routine(steps);
+        if (Node is not { IsActive: true })
+        {
+            routine.Stop();
+            return routine;
+        }
+        (routines ??= []).RemoveAll(earlier => earlier.IsDone);
+        routines.Add(routine);
+        Scenes.Active.Run(routine);
+        return routine;
+    }
+
+    public void StopAllRoutines() => routines?.ForEach(routine => routine.Stop());
+
+    /// <summary>Once, the first time the node is active.</summary>
+    protected virtual void OnWake() { }
+
+    protected virtual void OnEnable() { }
+
+    /// <summary>Once, before the first <see cref="OnFrame"/>.</summary>
+    protected virtual void OnStart() { }
+
+    protected virtual void OnFrame() { }
+
+    /// <summary>After every frame step, tween and routine, just before drawing.</summary>
+    protected virtual void OnLateFrame() { }
+
+    protected virtual void OnFocus(bool hasFocus) { }
+
+    protected virtual void OnDisable() { }
+
+    /// <summary>When the node is destroyed or the scene ends, if the component ever woke.</summary>
+    protected virtual void OnDestroy() { }
+
+    internal bool IsListed { get; set; }
+
+    internal void Wake()
+    {
+        if (awake || !Node.IsActive)
+            return;
+        awake = true;
+        Log.Guard(OnWake);
+    }
+
+    internal void SyncEnabled()
+    {
+        var shouldRun = awake && Enabled && Node.IsActive;
+        if (IsRunning == shouldRun)
+            return;
+        IsRunning = shouldRun;
+        if (shouldRun)
+            Scenes.Active.List(this);
+        Log.Guard(shouldRun ? OnEnable : OnDisable);
+    }
+
+    internal void Start()
+    {
+        if (started || !IsRunning)
+            return;
+        started = true;
+        Log.Guard(OnStart);
+    }
+
+    internal void Frame()
+    {
+        Start();
+        if (IsRunning)
+            Log.Guard(this, static self => self.OnFrame());
+    }
+
+    internal void LateFrame()
+    {
+        Start();
+        if (IsRunning)
+            Log.Guard(this, static self => self.OnLateFrame());
+    }
+
+    internal void Focus(bool hasFocus)
+    {
+        if (IsRunning)
+            Log.Guard(hasFocus, OnFocus);
+    }
+
+    internal void Dispose()
+    {
+        if (awake)
+            Log.Guard(OnDestroy);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Dovra.Engine;
+
+/// <summary>The read-only files shipped with the game. Paths use forward slashes.</summary>
+public static class Assets
+{
+    private sealed class Images : Dictionary<string, Texture>;
+
+    public static byte[]? Bytes(string path) => File.Exists(Locate(path)) ? File.ReadAllBytes(Locate(path)) : null;
+
+    public static string? Text(string path) => File.Exists(Locate(path)) ? File.ReadAllText(Locate(path)) : null;
+
+    /// <summary>The names of the files and folders in a folder, in ordinal order; none if it doesn't exist.</summary>
+    public static string[] List(string folder) =>
+        Directory.Exists(Locate(folder))
+            ? [.. new DirectoryInfo(Locate(folder)).EnumerateFileSystemInfos().Select(entry => entry.Name).Order(StringComparer.Ordinal)]
+            : [];
+
+    /// <summary>The picture <c>images/NAME.png</c> or <c>images/NAME.jpg</c>.</summary>
+    public static Texture Image(string name)
+    {
+        var images = App.Shared<Images>();
+        if (images.TryGetValue(name, out var known))
+            return known;
+
+        var file = Locate($"images/{name}.png");
+        if (!File.Exists(file))
+            file = Path.ChangeExtension(file, "jpg");
+        if (!File.Exists(file) || App.Host.Graphics.MeasureImage(File.ReadAllBytes(file)) is not { } size)
+        {
+            Log.Error($"The picture '{name}' is missing or broken.");
+            return images[name] = new RenderTexture(1, 1);
+        }
+        return images[name] = new ImageTexture(() => File.ReadAllBytes(file), size);
+    }
+
+    /// <summary>A texture from a picture that came from elsewhere; null if the bytes hold none.</summary>
+    public static Texture? Decode(byte[] encoded, bool mipmapped = true) =>
+        App.Host.Graphics.MeasureImage(encoded) is { } size
+            ? new ImageTexture(() => encoded, size) { Mipmapped = mipmapped }
+            : null;
+
+    /// <inheritdoc cref="IGraphics.Release"/>
+    public static void Release(this Texture texture) => App.Host.Graphics.Release(texture);
+
+    private static string Locate(string path) => Path.Combine(App.Host.AssetFolder, path);
+}

@@ -1,0 +1,56 @@
+namespace Dovra.Engine;
+
+/// <summary>A button that shows one of several options in its label and opens the list of them.</summary>
+/// <param name="createRow">Makes the button for an option, given its text and whether it is the chosen one.</param>
+public sealed class Dropdown(Surface listSurface, Func<string, bool, Button> createRow) : Button
+{
+    private const float Inset = 8;
+
+    public event Action<int>? Changed;
+
+    public IReadOnlyList<string> Options
+    {
+        get;
+        set
+        {
+            field = value;
+            Index = 0;
+        }
+    } = [];
+
+    public int Index
+    {
+        get;
+        set
+        {
+            var changed = field != value;
+            field = value;
+            Label.Text = Chosen ?? "";
+            if (changed)
+                Log.Guard(value, Changed);
+        }
+    }
+
+    public string? Chosen => Options.ElementAtOrDefault(Index);
+
+    protected override void OnClick()
+    {
+        if (Canvas is not { } canvas)
+            return;
+        var cover = new Button { ShowsState = false, Name = "dropdown cover" };
+        cover.Clicked += cover.Destroy;
+
+        var rows = new Stack(Axis.Vertical).Padded(Inset);
+        foreach (var (index, option) in Options.Index())
+            rows.Add(createRow(option, index == Index)).Clicked += () =>
+            {
+                Index = index;
+                cover.Destroy();
+            };
+
+        var below = new Edges(ScreenRect.X / canvas.Scale, ScreenRect.Bottom / canvas.Scale + Inset, 0, Inset);
+        cover.Add(new ScrollView(rows).On(listSurface).Wide(ScreenRect.Width / canvas.Scale).Aligned(Align.Start, Align.Start).Margined(below));
+        canvas.Root.Add(cover);
+        base.OnClick();
+    }
+}

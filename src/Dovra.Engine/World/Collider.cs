@@ -1,0 +1,40 @@
+namespace Dovra.Engine;
+
+/// <summary>A box in its node's space that rays and the pointer can hit.</summary>
+public sealed class Collider(Bounds box) : Component, IPointerTarget
+{
+    public Bounds Box { get; set; } = box;
+
+    public event Action? Pressed;
+
+    /// <summary>A press that began on the box has ended, wherever.</summary>
+    public event Action? Released;
+
+    /// <summary>A press began and ended on the box.</summary>
+    public event Action? Clicked;
+
+    /// <summary>The nearest running collider at or below a node along a ray, and the point where the ray enters it.</summary>
+    public static (Collider Collider, Vector3 Point)? Raycast(Node root, Ray ray)
+    {
+        var (nearest, distance) = ((Collider?)null, float.MaxValue);
+        foreach (var collider in root.All<Collider>())
+        {
+            if (!collider.IsRunning || !Matrix4x4.Invert(collider.Node.WorldMatrix, out var toLocal))
+                continue;
+            if (collider.Box.Intersect(ray.Transform(toLocal)) is { } along && along < distance)
+                (nearest, distance) = (collider, along);
+        }
+        return nearest is null ? null : (nearest, ray.At(distance));
+    }
+
+    void IPointerTarget.Press() => Log.Guard(Pressed);
+
+    void IPointerTarget.Release(bool isClick)
+    {
+        if (!IsRunning)
+            return;
+        Log.Guard(Released);
+        if (isClick)
+            Log.Guard(Clicked);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Dovra.Engine;
+
+/// <summary>One line of plain bold text in the world, centred on its node, facing the camera, over everything.</summary>
+public sealed class WorldText : Component, IMeshSource
+{
+    private const float RasterSize = 64;
+    private const float ShadowBlur = 4;
+
+    public string Text { get; set; } = "";
+
+    /// <summary>The font size in world units.</summary>
+    public float Size { get; set; } = 1;
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>A soft halo behind the letters, which fades with them.</summary>
+    public Color Shadow { get; set; }
+
+    void IMeshSource.Collect(List<MeshDraw> draws, Camera camera)
+    {
+        Add(ShadowBlur, Shadow.Faded(Color.A), order: 200);
+        Add(0, Color, order: 201);
+
+        void Add(float blur, Color color, int order)
+        {
+            if (color.A <= 0 || Text.Length == 0)
+                return;
+            var texture = TextCache.Texture(new(Text, RasterSize, Bold: true, blur));
+            var size = new Vector3(texture.Size * Size / RasterSize, 1) * Node.Scale;
+            var world = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(camera.Node.WorldRotation);
+            world.Translation = Node.WorldPosition;
+            draws.Add(new(Mesh.Quad, new() { Texture = texture, Blend = Blend.Alpha, DepthTest = false, Order = order }, world, color));
+        }
+    }
+}
