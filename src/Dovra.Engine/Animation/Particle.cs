@@ -12,7 +12,8 @@ internal sealed class Particle(ParticleStyle style)
     public Vector3 Position { get; private set; } = style.Box / 2 * Dice.InCube();
     public float Radians { get; private set; } = float.DegreesToRadians(style.Angle.Draw());
 
-    public Vector2 Size(ParticleStyle now) => now.Texture.Size / now.Texture.Width * size * now.SizeOverLife.Evaluate(age / life);
+    public Vector2 Size(ParticleStyle now) =>
+        now.Texture.Size / now.Texture.Width * size * now.SizeOverLife.Evaluate(age / life);
 
     public Color Color(ParticleStyle now) => color.Faded(now.AlphaOverLife.Evaluate(age / life));
 

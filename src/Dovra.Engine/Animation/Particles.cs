@@ -123,7 +123,10 @@ public sealed class Particles(ParticleStyle style) : Component, IMeshSource
         var scale = Vector3.TransformNormal(Vector3.UnitX, Node.WorldMatrix).Length();
         foreach (var particle in live)
         {
-            var world = Matrix4x4.CreateScale(new Vector3(particle.Size(Style) * scale, 1)) * Matrix4x4.CreateRotationZ(particle.Radians) * facing;
+            var world =
+                Matrix4x4.CreateScale(new Vector3(particle.Size(Style) * scale, 1))
+                * Matrix4x4.CreateRotationZ(particle.Radians)
+                * facing;
             world.Translation = Node.ToWorld(particle.Position);
             draws.Add(new(Mesh.Quad, material, world, particle.Color(Style)));
         }
@@ -134,9 +137,17 @@ public sealed class Particles(ParticleStyle style) : Component, IMeshSource
         foreach (var particle in live)
         {
             var size = particle.Size(Style);
-            var place = Matrix3x2.CreateRotation(particle.Radians) * Matrix3x2.CreateTranslation(origin + particle.Position.AsVector2());
+            var place =
+                Matrix3x2.CreateRotation(particle.Radians)
+                * Matrix3x2.CreateTranslation(origin + particle.Position.AsVector2());
             var local = painter with { Transform = place * painter.Transform };
-            local.Add(local.Sprite(new(-size / 2, size), particle.Color(Style)) with { Texture = Style.Texture, Additive = Style.Additive });
+            local.Add(
+                local.Sprite(new(-size / 2, size), particle.Color(Style)) with
+                {
+                    Texture = Style.Texture,
+                    Additive = Style.Additive,
+                }
+            );
         }
     }
 }

@@ -22,7 +22,7 @@ public sealed class Tween
     private Tween(Node node, float seconds, Action<float>? apply)
     {
         (this.node, this.seconds, this.apply) = (node, seconds, apply);
-        Scenes.Active.Tweens.Add(this);
+        Stage.Active.Tweens.Add(this);
     }
 
     public bool IsDone { get; private set; }
@@ -96,7 +96,8 @@ public sealed class Tween
             Complete();
     }
 
-    private static List<Tween> Of(Node node) => Scenes.Active.Tweens.FindAll(tween => tween.node == node && !tween.IsDone);
+    private static List<Tween> Of(Node node) =>
+        Stage.Active.Tweens.FindAll(tween => tween.node == node && !tween.IsDone);
 
     private void Complete()
     {

@@ -27,7 +27,7 @@ public static class App
         Preferences = new(on.PreferenceFile);
         Clock.Reset();
         Screen.Reset(screenSize);
-        Scenes.Reset(scenes);
+        Stage.Reset(scenes);
     }
 
     /// <summary>The one instance of <typeparamref name="T"/> in this launch: a home for state that outlives scenes.</summary>
@@ -44,8 +44,8 @@ public static class App
     public static void Step()
     {
         Clock.Advance();
-        Scenes.LoadPending();
-        var scene = Scenes.Active;
+        Stage.LoadPending();
+        var scene = Stage.Active;
         Input.BeginFrame(scene);
         scene.Step();
 
@@ -73,7 +73,7 @@ public static class App
     {
         if (host is null)
             return;
-        Scenes.Unload();
+        Stage.Unload();
         Preferences.Save();
         shared.Clear();
         host = null;

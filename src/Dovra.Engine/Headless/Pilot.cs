@@ -25,18 +25,25 @@ public class Pilot(ManualClock clock)
     public void Wait(float seconds) => Frames((int)Math.Ceiling(seconds / FrameTime.TotalSeconds));
 
     /// <summary>Steps until a condition holds, and throws with what is on screen if it doesn't in time.</summary>
-    public void Until(Func<bool> condition, float seconds = Patience, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void Until(
+        Func<bool> condition,
+        float seconds = Patience,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         for (var left = seconds / FrameTime.TotalSeconds; !condition(); left--)
         {
             if (left <= 0)
-                throw new TimeoutException($"Waited {seconds} s for {what}. On screen: {string.Join(" | ", Sight.Texts)}");
+                throw new TimeoutException(
+                    $"Waited {seconds} s for {what}. On screen: {string.Join(" | ", Sight.Texts)}"
+                );
             Frames();
         }
     }
 
     /// <summary>Waits until a label contains a text.</summary>
-    public void See(string text, float seconds = Patience) => Until(() => Sight.Shows(text), seconds, $"the text \"{text}\"");
+    public void See(string text, float seconds = Patience) =>
+        Until(() => Sight.Shows(text), seconds, $"the text \"{text}\"");
 
     /// <summary>Waits until the widget with this name, text or placeholder can be reached and stands still.</summary>
     public Widget Find(string what) => AtRest(() => Sight.Find(what), $"a reachable \"{what}\"");
@@ -44,7 +51,11 @@ public class Pilot(ManualClock clock)
     public void Click(string what) => ClickAt(Sight.PointOn(Find(what)));
 
     public void Click(Widget widget) =>
-        ClickAt(Sight.PointOn(AtRest(() => widget.IsActive && Sight.IsReachable(widget) ? widget : null, $"{widget} to be reachable")));
+        ClickAt(
+            Sight.PointOn(
+                AtRest(() => widget.IsActive && Sight.IsReachable(widget) ? widget : null, $"{widget} to be reachable")
+            )
+        );
 
     public void ClickAt(Vector2 point, PointerButton button = PointerButton.Primary) =>
         Send(new PointerDown(point, button), new PointerUp(point, button));

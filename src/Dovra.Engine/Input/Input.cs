@@ -19,13 +19,13 @@ public static class Input
     /// <summary>Wheel notches that no widget took; positive away from the user.</summary>
     public static float Wheel => State.Wheel;
 
-    public static bool IsPointerOverUi => Scenes.Active.Router.Hit(Pointer) is Widget;
+    public static bool IsPointerOverUi => Stage.Active.Router.Hit(Pointer) is Widget;
 
     /// <summary>The text field that has the keyboard, if any.</summary>
     public static TextField? Focus
     {
-        get => Scenes.Active.Router.Focus;
-        set => Scenes.Active.Router.Focus = value;
+        get => Stage.Active.Router.Focus;
+        set => Stage.Active.Router.Focus = value;
     }
 
     public static bool AnyKeyWentDown => State.Edge is InputEvent.KeyDown;
@@ -42,7 +42,8 @@ public static class Input
 
     public static bool IsHeld(Key key) => State.Keys.Contains(key);
 
-    public static bool WentDown(Key key) => State.Edge is InputEvent.KeyDown { IsRepeat: false } down && down.Key == key;
+    public static bool WentDown(Key key) =>
+        State.Edge is InputEvent.KeyDown { IsRepeat: false } down && down.Key == key;
 
     internal static void Post(InputEvent input) => State.Queue.Enqueue(input);
 

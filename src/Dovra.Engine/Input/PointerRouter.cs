@@ -30,7 +30,7 @@ internal sealed class PointerRouter
 
     public IPointerTarget? Hit(Vector2 point)
     {
-        var views = Scenes.Active.Views();
+        var views = Stage.Active.Views();
         for (var i = views.Count - 1; i >= 0; i--)
             if (views[i].Target is null && views[i].Hit(point) is { } target)
                 return target;
@@ -82,7 +82,9 @@ internal sealed class PointerRouter
         {
             var moved = Input.Pointer - pressedAt;
             var isFar = moved.Length() > DragThreshold;
-            dragged = held.Lineage().OfType<Widget>().FirstOrDefault(widget => (isFar || widget.DragsAtOnce) && widget.IsUsable && widget.TakesDrag(moved));
+            dragged = held.Lineage()
+                .OfType<Widget>()
+                .FirstOrDefault(widget => (isFar || widget.DragsAtOnce) && widget.IsUsable && widget.TakesDrag(moved));
             if (dragged is not null && dragged != held)
             {
                 pressed = null;

@@ -36,7 +36,7 @@ public abstract class Component
         }
         (routines ??= []).RemoveAll(earlier => earlier.IsDone);
         routines.Add(routine);
-        Scenes.Active.Run(routine);
+        Stage.Active.Run(routine);
         return routine;
     }
 
@@ -79,7 +79,7 @@ public abstract class Component
             return;
         IsRunning = shouldRun;
         if (shouldRun)
-            Scenes.Active.List(this);
+            Stage.Active.List(this);
         Log.Guard(shouldRun ? OnEnable : OnDisable);
     }
 

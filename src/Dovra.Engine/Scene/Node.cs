@@ -102,7 +102,7 @@ public partial class Node(string name = "")
     }
 
     /// <summary>Removes the node and everything below it at the end of the frame.</summary>
-    public void Destroy() => Scenes.Active.Doom(this);
+    public void Destroy() => Stage.Active.Doom(this);
 
     /// <summary>Hides the children now and destroys them at the end of the frame.</summary>
     public void DestroyChildren()

@@ -12,7 +12,13 @@ public static class Assets
     /// <summary>The names of the files and folders in a folder, in ordinal order; none if it doesn't exist.</summary>
     public static string[] List(string folder) =>
         Directory.Exists(Locate(folder))
-            ? [.. new DirectoryInfo(Locate(folder)).EnumerateFileSystemInfos().Select(entry => entry.Name).Order(StringComparer.Ordinal)]
+            ?
+            [
+                .. new DirectoryInfo(Locate(folder))
+                    .EnumerateFileSystemInfos()
+                    .Select(entry => entry.Name)
+                    .Order(StringComparer.Ordinal),
+            ]
             : [];
 
     /// <summary>The picture <c>images/NAME.png</c> or <c>images/NAME.jpg</c>.</summary>

@@ -25,7 +25,11 @@ public readonly record struct Painter(List<Sprite> Sprites, Rect Clip)
 
     public void Add(Sprite sprite)
     {
-        if ((sprite.Top.A > 0 || sprite.Bottom.A > 0) && !sprite.Rect.IsEmpty && Shows(sprite.Rect.Inflate(sprite.Softness)))
+        if (
+            (sprite.Top.A > 0 || sprite.Bottom.A > 0)
+            && !sprite.Rect.IsEmpty
+            && Shows(sprite.Rect.Inflate(sprite.Softness))
+        )
             Sprites.Add(sprite);
     }
 
@@ -35,7 +39,12 @@ public readonly record struct Painter(List<Sprite> Sprites, Rect Clip)
 
     public void Fill(Rect rect, Surface surface)
     {
-        Add(Sprite(rect.Offset(new(0, surface.ShadowDrop)), surface.Shadow, surface.Radius) with { Softness = surface.ShadowSoftness });
+        Add(
+            Sprite(rect.Offset(new(0, surface.ShadowDrop)), surface.Shadow, surface.Radius) with
+            {
+                Softness = surface.ShadowSoftness,
+            }
+        );
         Add(Sprite(rect, surface.Fill, surface.Radius) with { Bottom = (surface.FillBottom ?? surface.Fill) * Tint });
         Add(Sprite(rect, surface.Line, surface.Radius) with { Stroke = surface.LineWidth });
     }

@@ -53,7 +53,10 @@ public partial class Widget
     {
         var room = Margin.Shrink(slot);
         var (wanted, stretched) = (Wanted - Margin.Total, Constrain(room.Size));
-        var size = new Vector2(AlignX == Align.Stretch ? stretched.X : wanted.X, AlignY == Align.Stretch ? stretched.Y : wanted.Y);
+        var size = new Vector2(
+            AlignX == Align.Stretch ? stretched.X : wanted.X,
+            AlignY == Align.Stretch ? stretched.Y : wanted.Y
+        );
         Frame = new(room.Position + (room.Size - size) * new Vector2(Fraction(AlignX), Fraction(AlignY)), size);
 
         ArrangeContent(Padding.Shrink(LocalRect));

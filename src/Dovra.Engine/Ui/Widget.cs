@@ -34,14 +34,19 @@ public partial class Widget(string name = "") : Node(name), IPointerTarget
     public event Action<Vector2>? Dragged;
 
     public bool IsUsable => IsActive && Lineage().All(node => node is not Widget { Interactable: false });
-    public bool IsHovered => Scenes.Active.Router.Hovered == this;
-    public bool IsHeld => Scenes.Active.Router.Held == this;
+    public bool IsHovered => Stage.Active.Router.Hovered == this;
+    public bool IsHeld => Stage.Active.Router.Held == this;
 
     public Canvas? Canvas => Lineage().Select(node => node.Get<Canvas>()).FirstOrDefault(canvas => canvas is not null);
 
     /// <summary>From the widget's units, with the origin at its top left, to pixels.</summary>
     public Matrix3x2 ToScreen =>
-        ToParent * (Parent is Widget parent ? parent.ContentTransform * parent.ToScreen : Get<Canvas>()?.Transform ?? Matrix3x2.Identity);
+        ToParent
+        * (
+            Parent is Widget parent
+                ? parent.ContentTransform * parent.ToScreen
+                : Get<Canvas>()?.Transform ?? Matrix3x2.Identity
+        );
 
     /// <summary>Where the last layout put the widget, in pixels.</summary>
     public Rect ScreenRect => LocalRect.Transform(ToScreen);
@@ -89,7 +94,8 @@ public partial class Widget(string name = "") : Node(name), IPointerTarget
 
     protected internal virtual bool TakesDrag(Vector2 moved) => Dragged is not null;
 
-    protected internal virtual void Drag(Vector2 pixels) => Log.Guard(FromScreen(pixels) - FromScreen(default), Dragged);
+    protected internal virtual void Drag(Vector2 pixels) =>
+        Log.Guard(FromScreen(pixels) - FromScreen(default), Dragged);
 
     protected internal virtual void EndDrag() { }
 
@@ -139,7 +145,10 @@ public partial class Widget(string name = "") : Node(name), IPointerTarget
         var isInside = LocalRect.Contains(local);
         if ((isInside || !ClipsChildren) && Matrix3x2.Invert(ContentTransform, out var toContent))
             for (var i = Children.Count - 1; i >= 0; i--)
-                if (Children[i] is Widget { ActiveSelf: true } child && child.Hit(Vector2.Transform(local, toContent)) is { } hit)
+                if (
+                    Children[i] is Widget { ActiveSelf: true } child
+                    && child.Hit(Vector2.Transform(local, toContent)) is { } hit
+                )
                     return hit;
         return isInside && BlocksPointer ? this : null;
     }

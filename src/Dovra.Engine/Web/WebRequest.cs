@@ -38,7 +38,10 @@ public sealed class WebRequest
             return Failure("Not an http or https address");
         try
         {
-            using var client = new HttpClient(host.Http, disposeHandler: false) { MaxResponseContentBufferSize = LargestBody };
+            using var client = new HttpClient(host.Http, disposeHandler: false)
+            {
+                MaxResponseContentBufferSize = LargestBody,
+            };
             using var timeout = new CancellationTokenSource(Timeout, host.Time);
             using var request = new HttpRequestMessage(HttpMethod.Get, uri);
             foreach (var (name, value) in headers ?? Enumerable.Empty<KeyValuePair<string, string>>())
@@ -48,12 +51,18 @@ public sealed class WebRequest
             return new(
                 answer.IsSuccessStatusCode ? null : $"{(int)answer.StatusCode} {answer.ReasonPhrase}",
                 await answer.Content.ReadAsByteArrayAsync().ConfigureAwait(false),
-                answer.Headers.ToDictionary(header => header.Key, header => header.Value.Last(), StringComparer.OrdinalIgnoreCase)
+                answer.Headers.ToDictionary(
+                    header => header.Key,
+                    header => header.Value.Last(),
+                    StringComparer.OrdinalIgnoreCase
+                )
             );
         }
         catch (Exception error)
         {
-            return Failure(error is HttpRequestException http ? http.HttpRequestError.ToString() : error.GetType().Name);
+            return Failure(
+                error is HttpRequestException http ? http.HttpRequestError.ToString() : error.GetType().Name
+            );
         }
     }
 

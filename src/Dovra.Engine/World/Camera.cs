@@ -53,7 +53,8 @@ public sealed class Camera : Component, IView
     public float Aspect => MathF.Max(PixelRect.Width, 1) / MathF.Max(PixelRect.Height, 1);
 
     public Matrix4x4 Projection =>
-        FixedProjection ?? Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, Near, Far);
+        FixedProjection
+        ?? Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, Near, Far);
 
     public Matrix4x4 ViewProjection =>
         Matrix4x4.CreateTranslation(-Node.WorldPosition)
@@ -70,7 +71,11 @@ public sealed class Camera : Component, IView
     public Vector3 ScreenToWorld(Vector2 point, float depth)
     {
         var (clip, projection) = (ScreenToViewport(point) * 2 - Vector2.One, Projection);
-        var local = new Vector3((clip.X - projection.M31) / projection.M11, (clip.Y - projection.M32) / projection.M22, 1);
+        var local = new Vector3(
+            (clip.X - projection.M31) / projection.M11,
+            (clip.Y - projection.M32) / projection.M22,
+            1
+        );
         return Node.WorldPosition + Vector3.Transform(local * depth, Node.WorldRotation);
     }
 
@@ -105,7 +110,11 @@ public sealed class Camera : Component, IView
         if (PixelRect.IsEmpty)
             return;
         var filmed = Filmed();
-        var canvases = filmed.SelectMany(node => node.Components.OfType<Canvas>()).Where(canvas => canvas.Camera == this).OrderBy(canvas => canvas.Depth).ToList();
+        var canvases = filmed
+            .SelectMany(node => node.Components.OfType<Canvas>())
+            .Where(canvas => canvas.Camera == this)
+            .OrderBy(canvas => canvas.Depth)
+            .ToList();
 
         var clear = Background ?? (Target is null ? null : Color.Clear);
         if (clear is not null || Backdrop is not null)
@@ -117,7 +126,16 @@ public sealed class Camera : Component, IView
         foreach (var canvas in canvases.Where(canvas => canvas.Depth < 0))
             canvas.Draw(frame);
 
-        var meshes = frame.Add(new(Target, PixelRect) { ViewProjection = ViewProjection, Light = Light, Blur = Blur }).Meshes;
+        var meshes = frame
+            .Add(
+                new(Target, PixelRect)
+                {
+                    ViewProjection = ViewProjection,
+                    Light = Light,
+                    Blur = Blur,
+                }
+            )
+            .Meshes;
         foreach (var node in filmed)
         foreach (var component in node.Components)
             if (component.IsRunning && node is not Widget && component is IMeshSource source)
@@ -129,11 +147,13 @@ public sealed class Camera : Component, IView
     }
 
     IPointerTarget? IView.Hit(Vector2 point) =>
-        Picks && PixelRect.Contains(point) ? Collider.Raycast(Subject ?? Scenes.Active.Root, ScreenToRay(point))?.Collider : null;
+        Picks && PixelRect.Contains(point)
+            ? Collider.Raycast(Subject ?? Stage.Active.Root, ScreenToRay(point))?.Collider
+            : null;
 
     private List<Node> Filmed()
     {
-        var subject = Subject ?? Scenes.Active.Root;
+        var subject = Subject ?? Stage.Active.Root;
         var nodes = subject.Tree();
         if (!Node.Lineage().Contains(subject))
             nodes.AddRange(Node.Tree());

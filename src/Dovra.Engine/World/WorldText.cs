@@ -29,7 +29,20 @@ public sealed class WorldText : Component, IMeshSource
             var size = new Vector3(texture.Size * Size / RasterSize, 1) * Node.Scale;
             var world = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(camera.Node.WorldRotation);
             world.Translation = Node.WorldPosition;
-            draws.Add(new(Mesh.Quad, new() { Texture = texture, Blend = Blend.Alpha, DepthTest = false, Order = order }, world, color));
+            draws.Add(
+                new(
+                    Mesh.Quad,
+                    new()
+                    {
+                        Texture = texture,
+                        Blend = Blend.Alpha,
+                        DepthTest = false,
+                        Order = order,
+                    },
+                    world,
+                    color
+                )
+            );
         }
     }
 }

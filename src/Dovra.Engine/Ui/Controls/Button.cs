@@ -41,7 +41,14 @@ public class Button : Widget
         if (!IsHovered || !IsUsable)
             return painter;
         return IsHeld
-            ? painter with { Tint = painter.Tint * HeldTint, Transform = Matrix3x2.CreateScale(HeldScale, Size / 2) * painter.Transform }
-            : painter with { Tint = painter.Tint * HoverTint };
+            ? painter with
+            {
+                Tint = painter.Tint * HeldTint,
+                Transform = Matrix3x2.CreateScale(HeldScale, Size / 2) * painter.Transform,
+            }
+            : painter with
+            {
+                Tint = painter.Tint * HoverTint,
+            };
     }
 }

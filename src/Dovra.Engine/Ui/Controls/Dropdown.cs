@@ -49,7 +49,13 @@ public sealed class Dropdown(Surface listSurface, Func<string, bool, Button> cre
             };
 
         var below = new Edges(ScreenRect.X / canvas.Scale, ScreenRect.Bottom / canvas.Scale + Inset, 0, Inset);
-        cover.Add(new ScrollView(rows).On(listSurface).Wide(ScreenRect.Width / canvas.Scale).Aligned(Align.Start, Align.Start).Margined(below));
+        cover.Add(
+            new ScrollView(rows)
+                .On(listSurface)
+                .Wide(ScreenRect.Width / canvas.Scale)
+                .Aligned(Align.Start, Align.Start)
+                .Margined(below)
+        );
         canvas.Root.Add(cover);
         base.OnClick();
     }

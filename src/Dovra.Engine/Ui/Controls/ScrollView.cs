@@ -44,7 +44,8 @@ public class ScrollView : Widget
     public bool IsDragging { get; private set; }
     public Color BarColor { get; set; } = Color.White.Faded(0.3f);
 
-    protected override Matrix3x2 ContentTransform => Matrix3x2.CreateTranslation(Vector2.Zero.WithElement(along, -Shift));
+    protected override Matrix3x2 ContentTransform =>
+        Matrix3x2.CreateTranslation(Vector2.Zero.WithElement(along, -Shift));
 
     private float Shift { get; set; }
 
@@ -73,7 +74,9 @@ public class ScrollView : Widget
         Vector2.Min(base.MeasureContent(room.WithElement(along, float.PositiveInfinity)), room);
 
     protected override void ArrangeContent(Rect area) =>
-        base.ArrangeContent(new(area.Position, area.Size.WithElement(along, MathF.Max(area.Size[along], Content.Wanted[along]))));
+        base.ArrangeContent(
+            new(area.Position, area.Size.WithElement(along, MathF.Max(area.Size[along], Content.Wanted[along])))
+        );
 
     protected override void PaintChildren(Painter painter)
     {
@@ -82,7 +85,10 @@ public class ScrollView : Widget
             return;
         var length = MathF.Max(Size[along] * Size[along] / (Size[along] + Range), 8 * BarWidth);
         var start = Shift + (Size[along] - length) * Math.Clamp(Shift / Range, 0, 1);
-        var bar = new Rect((Size - new Vector2(BarWidth)).WithElement(along, start), new Vector2(BarWidth).WithElement(along, length));
+        var bar = new Rect(
+            (Size - new Vector2(BarWidth)).WithElement(along, start),
+            new Vector2(BarWidth).WithElement(along, length)
+        );
         painter.Add(painter.Sprite(bar, BarColor, BarWidth));
     }
 

@@ -35,18 +35,22 @@ public sealed class Slider : Widget
     protected internal override Cursor Cursor => Cursor.Hand;
     protected internal override bool DragsAtOnce => true;
 
-    private Rect Track => new(look.KnobSize / 2, (Size.Y - look.TrackHeight) / 2, Size.X - look.KnobSize, look.TrackHeight);
+    private Rect Track =>
+        new(look.KnobSize / 2, (Size.Y - look.TrackHeight) / 2, Size.X - look.KnobSize, look.TrackHeight);
 
     protected internal override bool TakesDrag(Vector2 moved) => true;
 
     protected internal override void Drag(Vector2 pixels) => OnPress();
 
-    protected override void OnPress() => Value = float.Lerp(Min, Max, (FromScreen(Input.Pointer).X - Track.X) / Track.Width);
+    protected override void OnPress() =>
+        Value = float.Lerp(Min, Max, (FromScreen(Input.Pointer).X - Track.X) / Track.Width);
 
     protected override void PaintSelf(Painter painter)
     {
         var filled = Track with { Width = Track.Width * (Value - Min) / (Max - Min) };
-        var knob = new Rect(filled.Right, Size.Y / 2, 0, 0).Inflate(look.KnobSize / 2 * (IsHovered || IsHeld ? 1 : 0.9f));
+        var knob = new Rect(filled.Right, Size.Y / 2, 0, 0).Inflate(
+            look.KnobSize / 2 * (IsHovered || IsHeld ? 1 : 0.9f)
+        );
         painter.Fill(Track, look.Track);
         painter.Fill(filled, look.Fill);
         painter.Fill(knob, look.Knob);

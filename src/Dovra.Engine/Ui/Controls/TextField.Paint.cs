@@ -35,8 +35,14 @@ public sealed partial class TextField
         var origin = new Vector2(area.X - scroll, area.Center.Y - height / 2);
         var (start, end) = Selection;
         if (focused)
-            painter.Add(painter.Sprite(new(origin.X + XOf(start), origin.Y, XOf(end) - XOf(start), height), Accent.Faded(0.35f)));
-        painter.Text(new(text == "" ? Placeholder : Shown, FontSize, Bold: false), origin + new Vector2(0, FontSize * TextLayout.Ascent), text == "" ? Color.Faded(0.55f) : Color);
+            painter.Add(
+                painter.Sprite(new(origin.X + XOf(start), origin.Y, XOf(end) - XOf(start), height), Accent.Faded(0.35f))
+            );
+        painter.Text(
+            new(text == "" ? Placeholder : Shown, FontSize, Bold: false),
+            origin + new Vector2(0, FontSize * TextLayout.Ascent),
+            text == "" ? Color.Faded(0.55f) : Color
+        );
         if (focused && (Clock.Time - caretMovedAt) % BlinkPeriod < BlinkPeriod / 2)
             painter.Add(painter.Sprite(new(origin.X + caretX - CaretWidth / 2, origin.Y, CaretWidth, height), Accent));
     }

@@ -55,7 +55,11 @@ public sealed partial class TextField : Widget
     internal void Insert(string typed)
     {
         var (start, end) = Selection;
-        var taken = string.Concat(typed.Where(letter => !char.IsControl(letter) && Accepts(letter)).Take(MaxLength - text.Length + end - start));
+        var taken = string.Concat(
+            typed
+                .Where(letter => !char.IsControl(letter) && Accepts(letter))
+                .Take(MaxLength - text.Length + end - start)
+        );
         if (taken != "" && char.IsHighSurrogate(taken[^1]))
             taken = taken[..^1];
         if (taken != "")
@@ -112,11 +116,15 @@ public sealed partial class TextField : Widget
     /// <summary>Tab goes round the fields that the pointer could reach, so never to one behind a dialog.</summary>
     private void FocusNeighbour(int step)
     {
-        var fields = Scenes.Active.Root.Tree().OfType<TextField>().Where(other => other == this || other.IsReachable).ToList();
+        var fields = Stage
+            .Active.Root.Tree()
+            .OfType<TextField>()
+            .Where(other => other == this || other.IsReachable)
+            .ToList();
         fields[(fields.IndexOf(this) + step + fields.Count) % fields.Count].Focus();
     }
 
-    private bool IsReachable => IsUsable && Scenes.Active.Router.Hit(ScreenRect.Center) == this;
+    private bool IsReachable => IsUsable && Stage.Active.Router.Hit(ScreenRect.Center) == this;
 
     private void SelectAll()
     {
@@ -133,7 +141,8 @@ public sealed partial class TextField : Widget
             Log.Guard(text, Changed);
     }
 
-    private void MoveCaret(int to, bool extend) => (caret, anchor, caretMovedAt) = (to, extend ? anchor : to, Clock.Time);
+    private void MoveCaret(int to, bool extend) =>
+        (caret, anchor, caretMovedAt) = (to, extend ? anchor : to, Clock.Time);
 
     private int Before(int index) => StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start < index);
 

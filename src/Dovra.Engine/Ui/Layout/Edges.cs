@@ -18,5 +18,6 @@ public readonly record struct Edges(float Left, float Top, float Right, float Bo
 
     public static implicit operator Edges(float all) => new(all, all);
 
-    public Rect Shrink(Rect rect) => new(rect.Position + new Vector2(Left, Top), Vector2.Max(rect.Size - Total, Vector2.Zero));
+    public Rect Shrink(Rect rect) =>
+        new(rect.Position + new Vector2(Left, Top), Vector2.Max(rect.Size - Total, Vector2.Zero));
 }

@@ -15,7 +15,8 @@ public sealed class ShrinkBox : Widget
         return wanted * scale;
     }
 
-    protected override void ArrangeContent(Rect area) => base.ArrangeContent(new(area.Position / scale, area.Size / scale));
+    protected override void ArrangeContent(Rect area) =>
+        base.ArrangeContent(new(area.Position / scale, area.Size / scale));
 
     protected override Painter Restyle(Painter painter) => painter with { PixelScale = painter.PixelScale * scale };
 }

@@ -30,7 +30,10 @@ public class Stack(Axis axis, float gap = 0) : Widget
         }
         foreach (var child in Flow)
             if (child.Grow > 0)
-                perShare = MathF.Max(perShare, MeasureChild(child, (room[Along] - used) * child.Grow / shares) / child.Grow);
+                perShare = MathF.Max(
+                    perShare,
+                    MeasureChild(child, (room[Along] - used) * child.Grow / shares) / child.Grow
+                );
         return Compose(used + perShare * shares, breadth);
 
         float MeasureChild(Widget child, float length)
@@ -59,5 +62,6 @@ public class Stack(Axis axis, float gap = 0) : Widget
         }
     }
 
-    private Vector2 Compose(float along, float across) => Axis == Axis.Horizontal ? new(along, across) : new(across, along);
+    private Vector2 Compose(float along, float across) =>
+        Axis == Axis.Horizontal ? new(along, across) : new(across, along);
 }

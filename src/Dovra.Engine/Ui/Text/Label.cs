@@ -88,7 +88,9 @@ public class Label(string text = "") : Widget
     }
 
     private List<TextSpan> Spans() =>
-        content.IsRich ? RichText.Parse(content.Source, new(FontSize, Bold)) : [new(content.Source, new(FontSize, Bold))];
+        content.IsRich
+            ? RichText.Parse(content.Source, new(FontSize, Bold))
+            : [new(content.Source, new(FontSize, Bold))];
 
     private TextLayout Layout(ref Cached cache, Vector2 room)
     {
@@ -98,7 +100,14 @@ public class Label(string text = "") : Widget
         return cache.Layout!;
     }
 
-    private readonly record struct LayoutKey((string, bool) Content, float Size, bool Bold, bool Wraps, float SmallestScale, Vector2 Room);
+    private readonly record struct LayoutKey(
+        (string, bool) Content,
+        float Size,
+        bool Bold,
+        bool Wraps,
+        float SmallestScale,
+        Vector2 Room
+    );
 
     private readonly record struct Cached(LayoutKey Key, TextLayout? Layout);
 }

@@ -41,7 +41,9 @@ public static class RichText
             if (markup.IndexOf('>', at) is not (>= 0 and var end))
                 break;
             var parts = markup[(at + 1)..end].Split('=', 2);
-            var (name, value) = parts[0].StartsWith('#') ? ("color", parts[0]) : (parts[0], parts.ElementAtOrDefault(1)?.Trim('"') ?? "");
+            var (name, value) = parts[0].StartsWith('#')
+                ? ("color", parts[0])
+                : (parts[0], parts.ElementAtOrDefault(1)?.Trim('"') ?? "");
             var isClosing = name is "/color" or "/size" or "/b" or "/sup" or "/mspace";
             if (name != "lt" && !isClosing && Apply(style, name, value) is null)
                 continue;

@@ -23,7 +23,9 @@ internal sealed class TextLayout
     {
         for (var scale = 1f; ; scale -= ShrinkStep)
         {
-            var layout = new TextLayout(Break(spans.Select(span => Scaled(span, scale)), wraps ? room.X + Slack : float.PositiveInfinity));
+            var layout = new TextLayout(
+                Break(spans.Select(span => Scaled(span, scale)), wraps ? room.X + Slack : float.PositiveInfinity)
+            );
             layout.Remeasure();
             if (layout.Fits(room))
                 return layout;
@@ -33,18 +35,31 @@ internal sealed class TextLayout
     }
 
     public static float Width(TextSpan span) =>
-        span.Style.Pitch > 0 ? span.Style.Pitch * span.Text.Length : TextCache.Width(span.Text, span.Style.Size, span.Style.Bold);
+        span.Style.Pitch > 0
+            ? span.Style.Pitch * span.Text.Length
+            : TextCache.Width(span.Text, span.Style.Size, span.Style.Bold);
 
     public static float FontSize(List<TextSpan> line) => line.Max(span => span.Style.Size + span.Style.Rise);
 
     public bool Fits(Vector2 room) => Size.X <= room.X + Slack && Size.Y <= room.Y + Slack;
 
     private static TextSpan Scaled(TextSpan span, float scale) =>
-        new(span.Text, span.Style with { Size = span.Style.Size * scale, Rise = span.Style.Rise * scale, Pitch = span.Style.Pitch * scale });
+        new(
+            span.Text,
+            span.Style with
+            {
+                Size = span.Style.Size * scale,
+                Rise = span.Style.Rise * scale,
+                Pitch = span.Style.Pitch * scale,
+            }
+        );
 
     private static List<List<TextSpan>> Break(IEnumerable<TextSpan> spans, float width)
     {
-        List<List<TextSpan>> lines = [[]];
+        List<List<TextSpan>> lines =
+        [
+            [],
+        ];
         foreach (var (text, style) in spans)
         {
             var paragraphs = text.ReplaceLineEndings("\n").Split('\n');
@@ -53,7 +68,15 @@ internal sealed class TextLayout
                 if (i > 0)
                     lines.Add([]);
                 var rest = paragraphs[i];
-                while (Fitting(new(rest, style), width - lines[^1].Sum(Width), mustAdvance: lines[^1].All(span => span.Text == "")) is var length && length < rest.Length)
+                while (
+                    Fitting(
+                        new(rest, style),
+                        width - lines[^1].Sum(Width),
+                        mustAdvance: lines[^1].All(span => span.Text == "")
+                    )
+                        is var length
+                    && length < rest.Length
+                )
                 {
                     lines[^1].Add(new(rest[..length].TrimEnd(' '), style));
                     lines.Add([]);
@@ -78,7 +101,9 @@ internal sealed class TextLayout
         var length = 0;
         while (text.IndexOf(' ', length + 1) is > 0 and var space && Width(span with { Text = text[..space] }) <= width)
             length = space;
-        return length > 0 || !mustAdvance ? length : Math.Max(FittingLetters(span, width), StringInfo.GetNextTextElementLength(text));
+        return length > 0 || !mustAdvance
+            ? length
+            : Math.Max(FittingLetters(span, width), StringInfo.GetNextTextElementLength(text));
     }
 
     private static int FittingLetters(TextSpan span, float width)

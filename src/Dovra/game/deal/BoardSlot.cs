@@ -1,5 +1,3 @@
-using Dovra.Board;
-
 namespace Dovra.Game;
 
 /// <summary>A layout entry and the tile standing on it. Tiles move between slots; who blocks whom never changes.</summary>

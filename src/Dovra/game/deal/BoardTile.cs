@@ -1,5 +1,3 @@
-using Dovra.Board;
-
 namespace Dovra.Game;
 
 /// <summary>A tile of a <see cref="TileBoard"/> as the rules see it.</summary>

@@ -1,6 +1,3 @@
-using Dovra.Engine;
-using Dovra.Shell;
-
 namespace Dovra.Game;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Dovra.Board;
-
 namespace Dovra.Game;
 
 /// <summary>

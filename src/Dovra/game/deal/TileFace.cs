@@ -1,5 +1,3 @@
-using Dovra.Board;
-
 namespace Dovra.Game;
 
 /// <summary>One of the 42 faces: what a tile name stands for. <c>faceIndex</c> counts within the family.</summary>

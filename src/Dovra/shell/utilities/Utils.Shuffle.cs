@@ -1,5 +1,3 @@
-using Dovra.Game;
-
 namespace Dovra.Shell;
 
 public static partial class Utils

@@ -4,7 +4,7 @@ namespace Dovra.Engine;
 public sealed record SceneSpec(string Name, Action<Node> Build);
 
 /// <summary>The app's scenes. A load takes effect at the start of the next frame.</summary>
-public static class Scenes
+public static class Stage
 {
     private static SceneSpec[] known = [];
     private static SceneSpec? pending;

@@ -1,0 +1,5 @@
+global using Dovra.Board;
+global using Dovra.Engine;
+global using Dovra.Game;
+global using Dovra.Platform;
+global using Dovra.Shell;

@@ -1,0 +1,14 @@
+namespace Dovra.Platform;
+
+/// <summary>The build's settings and the outside services, as whoever launches the game provides them.</summary>
+public sealed record Outside
+{
+    public static Outside Current { get; internal set; } = null!;
+
+    public required BuildSettings Settings { get; init; }
+
+    /// <summary>The folder for files that the player owns, such as the editor's layouts.</summary>
+    public required string DataFolder { get; init; }
+
+    public required IAnalyticsService Analytics { get; init; }
+}
