@@ -1,0 +1,24 @@
+namespace Dovra.Service;
+
+/// <summary>What a service needs to run, with or without a socket.</summary>
+/// <param name="DataFolder">Holds the database and the optional <c>service.json</c>; made when missing.</param>
+/// <param name="SigningSecret">The secret that the game signs its requests with.</param>
+public sealed record ServiceOptions(string DataFolder, string SigningSecret)
+{
+    /// <summary>Everyone knows this secret, so it is good on loopback only.</summary>
+    public const string DevelopmentSecret = "dovra-development-secret";
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Makes tokens, names and match hashes repeatable, and so guessable: for tests and soak runs.</summary>
+    public int? RandomSeed { get; init; }
+
+    /// <summary>PBKDF2-HMAC-SHA256 rounds for new credentials. The default is OWASP's figure.</summary>
+    public int PasswordIterations { get; init; } = 600_000;
+
+    /// <summary>Told of unexpected faults. It never sees a request's address or parameters.</summary>
+    public Action<string> Log { get; init; } = Console.Error.WriteLine;
+
+    // A record would print the secret.
+    public override string ToString() => $"{nameof(ServiceOptions)} {DataFolder}";
+}

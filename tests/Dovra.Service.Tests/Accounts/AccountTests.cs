@@ -1,0 +1,124 @@
+using static Dovra.Service.Tests.Device;
+
+namespace Dovra.Service.Tests;
+
+public sealed class AccountTests : ServiceTest
+{
+    [Fact]
+    public void A_guest_starts_with_coins_and_a_name_and_is_new_until_cleared()
+    {
+        var guest = Guest();
+        guest.Welcome.Has("""{"session":true,"coins":50,"auth_types":[],"settings":null,"add_layouts":null}""");
+        guest.Welcome["profile"].Has("""{"is_new":1,"next_gift":0,"adfree":0}""");
+        Assert.Matches("^[A-Za-z]+[0-9]+$", guest.Welcome.Text("profile", "name"));
+
+        guest.Ok("clearnew");
+        Stop();
+        NewDevice().LogInById(guest.Id, Pin, sequence: 0).Succeeds()["profile"].Has("""{"is_new":0}""");
+        NewDevice().LogInById(guest.Id, Pin, sequence: 99).Succeeds();
+        guest.Ok("clearnew");
+    }
+
+    [Fact]
+    public void A_guest_adds_a_password_and_both_logins_work()
+    {
+        var guest = Guest("Mei Ling");
+        NewDevice().LogInByName("Mei Ling", Pin).Succeeds();
+        guest.Ok($"addpasslogin&pass={Sha("lotus")}").Has("""{"auth_types":[0]}""");
+
+        Assert.Equal(guest.Id, NewDevice().LogInByName("mei LING", "lotus").Text("profile", "id"));
+        NewDevice().LogInById(guest.Id, Pin).Succeeds();
+        NewDevice().LogInByName("Mei Ling", Pin).IsRefused("Wrong");
+        guest.Send($"addpasslogin&pass={Sha("other")}").IsRefused("already");
+    }
+
+    [Fact]
+    public void Changing_the_password_needs_the_old_one_and_ends_other_sessions()
+    {
+        var (ann, stolen) = (Member("Ann", "first"), NewDevice());
+        stolen.LogInByName("Ann", "first").Succeeds();
+
+        ann.Send($"changepass&oldpass={Sha("guess")}&newpass={Sha("second")}").IsRefused().Has("""{"session":true}""");
+        ann.Ok($"changepass&oldpass={Sha("first")}&newpass={Sha("second")}");
+
+        ann.Ok("clearnew");
+        stolen.Send("clearnew").IsRefused();
+        NewDevice().LogInByName("Ann", "first").IsRefused();
+        NewDevice().LogInByName("Ann", "second").Succeeds();
+    }
+
+    [Fact]
+    public void Login_names_are_unique_in_any_case_while_guests_may_share_one()
+    {
+        var owner = Member("Zoë", "secret");
+        NewDevice().TryCreate("createuser", " ZOË ", "other").IsRefused("taken");
+        Member("Bob", "secret").Send("changename&newname=zoë").IsRefused("taken");
+        Guest("zoë").Send($"addpasslogin&pass={Sha("other")}").IsRefused("taken");
+
+        owner.Ok("changename&newname=ZOË");
+        Assert.Equal(owner.Id, NewDevice().LogInByName("zoë", "secret").Text("profile", "id"));
+    }
+
+    [Theory]
+    [InlineData("ab ")]
+    [InlineData("83650")]
+    [InlineData("<size=99>Ann")]
+    [InlineData("two\nlines")]
+    public void A_name_that_other_screens_would_misread_is_refused(string name) =>
+        NewDevice().TryCreate("createuser", name, "secret").IsRefused("Name must");
+
+    [Fact]
+    public void Failed_logins_earn_a_growing_wait_that_outlasts_a_restart()
+    {
+        var id = Guest().Id;
+        var attacker = NewDevice();
+        for (var i = 0; i < 4; i++)
+            attacker.LogInById(id, "00000").IsRefused("Wrong").Has("""{"session":false,"auth":null,"profile":null}""");
+        Stop();
+        attacker.LogInById(id, Pin).IsRefused("in 2 s");
+
+        Time.Advance(TimeSpan.FromSeconds(2));
+        attacker.LogInById(id, "00001").IsRefused("Wrong");
+        attacker.LogInById(id, Pin).IsRefused("in 4 s");
+
+        Time.Advance(TimeSpan.FromSeconds(4));
+        attacker.LogInById(id, Pin).Succeeds();
+        attacker.LogInById(id, "00002").IsRefused("Wrong");
+        attacker.LogInById(id, Pin).Succeeds();
+    }
+
+    [Fact]
+    public void An_expired_session_gets_the_error_that_makes_the_game_log_in_again()
+    {
+        var guest = Guest();
+        Time.Advance(TimeSpan.FromDays(1));
+        guest.Send("usecoins&count=1").IsRefused().Has("""{"error":"no session","session":false}""");
+        guest.LogInById(guest.Id, Pin).Has("""{"coins":50}""");
+    }
+
+    [Fact]
+    public void The_data_folder_holds_no_credential_and_no_token()
+    {
+        var token = Member("Ann", "lotus").Auth;
+        Guest();
+        Stop();
+        var stored = string.Concat(Directory.GetFiles(Folder).Select(File.ReadAllText));
+        Assert.Contains("Ann", stored);
+        Assert.All(new[] { token, Sha("lotus"), Sha(Pin), Secret }, secret => Assert.DoesNotContain(secret, stored));
+    }
+
+    [Fact]
+    public void Lookup_finds_players_by_name_or_id_and_counts_namesakes()
+    {
+        var ann = Guest("Ann Lee");
+        Guest("Twin");
+        Guest("twin");
+        JsonNode LookUp(string text) => ann.Ok($"userexists&hash={Sign(text)}&name={Uri.EscapeDataString(text)}");
+
+        LookUp("ann lee").Has($$"""{"exists":true,"id":"{{ann.Id}}","count":1,"name":"Ann Lee"}""");
+        LookUp(ann.Id).Has("""{"exists":true,"name":"Ann Lee"}""");
+        LookUp("TWIN").Has("""{"count":2}""");
+        foreach (var nobody in new[] { "' OR 1=1 --", "%", "-83000", "99999999999999999999999" })
+            LookUp(nobody).Has("""{"exists":false}""");
+    }
+}
