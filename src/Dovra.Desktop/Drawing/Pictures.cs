@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace Dovra.Desktop;
+
+/// <summary>Makes bitmaps of premultiplied RGBA bytes.</summary>
+internal static class Pictures
+{
+    /// <summary>Pictures also come from the web: a few bytes must not unpack into gigabytes.</summary>
+    private const int LargestSide = 8192;
+
+    public static Vector2? Measure(byte[] encoded)
+    {
+        using var codec = Open(encoded);
+        return codec is null ? null : new(codec.Info.Width, codec.Info.Height);
+    }
+
+    /// <summary>A picture that can't be read is logged and comes out transparent.</summary>
+    public static SKBitmap Decode(ImageTexture image)
+    {
+        SKBitmap? bitmap = null;
+        Log.Guard(() => bitmap = Decode(image.ReadEncoded()));
+        if (bitmap is null)
+            Log.Warning("A picture could not be decoded.");
+        return bitmap ?? Blank(1, 1);
+    }
+
+    public static SKBitmap? Decode(byte[] encoded)
+    {
+        using var codec = Open(encoded);
+        if (codec is null)
+            return null;
+        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        return SKBitmap.Decode(codec, new(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, alpha));
+    }
+
+    public static SKBitmap Blank(int width, int height)
+    {
+        var bitmap = new SKBitmap(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Transparent);
+        return bitmap;
+    }
+
+    private static SKCodec? Open(byte[] encoded)
+    {
+        using var data = SKData.CreateCopy(encoded);
+        var codec = SKCodec.Create(data);
+        if (codec?.Info is { Width: <= LargestSide, Height: <= LargestSide })
+            return codec;
+        codec?.Dispose();
+        return null;
+    }
+}

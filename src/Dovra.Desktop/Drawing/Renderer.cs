@@ -1,0 +1,152 @@
+using Silk.NET.OpenGL;
+
+namespace Dovra.Desktop;
+
+/// <summary>
+/// Keeps the screen in a texture and redraws only the parts that differ from the frame before. Presenting a frame only
+/// notes it; <see cref="Draw"/> does the work, so frames that nobody will see cost next to nothing.
+/// </summary>
+internal sealed class Renderer : IGraphics
+{
+    private readonly TextureStore textures;
+    private readonly Gpu gpu;
+    private readonly PassPainter painter;
+    private readonly List<Surface> offScreen = [];
+    private Surface screen = new(new(1, 1));
+    private bool windowIsStale;
+
+    public Renderer(GL gl, Typesetter typesetter)
+    {
+        textures = new(gl, typesetter);
+        gpu = new(gl, textures);
+        painter = new(gpu, textures);
+    }
+
+    public Vector2 Size => screen.Texture.Size;
+
+    public void Present(DrawList frame)
+    {
+        var size = Vector2.Max(Vector2.One, Vector2.Truncate(frame.Size));
+        if (size != Size)
+        {
+            textures.Release(screen.Texture);
+            painter.ReleaseScratch();
+            screen = new(new((int)size.X, (int)size.Y));
+        }
+
+        var byTarget = frame.Passes.ToLookup(pass => pass.Setup.Target);
+        screen.Update([.. byTarget[null]], frame.Samples);
+        foreach (var passes in byTarget.Where(passes => passes.Key is not null))
+        {
+            var surface = offScreen.Find(surface => surface.Texture == passes.Key);
+            if (surface is null)
+                offScreen.Add(surface = new(passes.Key!));
+            surface.Update([.. passes], frame.Samples);
+        }
+        offScreen.RemoveAll(surface => surface.Damage.Areas.Count == 0 && !byTarget.Contains(surface.Texture));
+    }
+
+    public void Render(DrawList list)
+    {
+        DrawOffScreen();
+        foreach (var pass in list.Passes)
+        {
+            var target = pass.Setup.Target!;
+            painter.Draw(target, [pass], list.Samples, new(default, target.Size), ground: null);
+            Overwritten(target);
+        }
+    }
+
+    public void CaptureScreen(RenderTexture target)
+    {
+        Draw();
+        painter.Copy(screen.Texture, Rect.Unit, target);
+        Overwritten(target);
+    }
+
+    public Vector2? MeasureImage(byte[] encoded) => Pictures.Measure(encoded);
+
+    public void Release(Texture texture)
+    {
+        textures.Release(texture);
+        if (texture is RenderTexture target)
+            Overwritten(target);
+    }
+
+    public void ReleaseAll()
+    {
+        offScreen.Clear();
+        painter.ReleaseScratch();
+        textures.Release(texture => texture != screen.Texture);
+    }
+
+    /// <summary>Brings the screen's texture up to the frame presented last.</summary>
+    public void Draw()
+    {
+        DrawOffScreen();
+        if (Repair(screen, Color.Black))
+        {
+            windowIsStale = true;
+            textures.EndFrame();
+        }
+    }
+
+    /// <summary>Draws into the window's back buffer, unless the window shows this picture already.</summary>
+    /// <param name="exposed">The window has lost its picture.</param>
+    public bool DrawToWindow(bool exposed = false)
+    {
+        Draw();
+        if (!windowIsStale && !exposed)
+            return false;
+        gpu.CopyToWindow(screen.Texture);
+        windowIsStale = false;
+        return true;
+    }
+
+    /// <summary>The frame presented last, as rows of RGBA bytes from the top.</summary>
+    public byte[] ReadPixels()
+    {
+        Draw();
+        return gpu.Read(screen.Texture);
+    }
+
+    private void DrawOffScreen()
+    {
+        foreach (var surface in offScreen)
+        {
+            // Without a ground to start from, a part can't be redrawn on its own.
+            if (surface.Damage.Areas.Count > 0)
+                surface.Damage.AddAll();
+            if (Repair(surface, ground: null))
+                Changed(surface.Texture);
+        }
+    }
+
+    private bool Repair(Surface surface, Color? ground)
+    {
+        var damage = surface.Damage;
+        if (damage.Areas.Count == 0)
+            return false;
+
+        // A blur reads its neighbours as they were before later passes covered them.
+        if (surface.Passes.Any(pass => pass.Setup.Blur > 0))
+            damage.AddAll();
+        foreach (var area in damage.Areas)
+            painter.Draw(surface.Texture, surface.Passes, surface.Samples, area, ground);
+        damage.Clear();
+        return true;
+    }
+
+    private void Overwritten(RenderTexture target)
+    {
+        offScreen.RemoveAll(surface => surface.Texture == target);
+        Changed(target);
+    }
+
+    private void Changed(RenderTexture texture)
+    {
+        screen.Invalidate(texture);
+        foreach (var surface in offScreen)
+            surface.Invalidate(texture);
+    }
+}

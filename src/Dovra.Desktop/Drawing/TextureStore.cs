@@ -1,0 +1,95 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Dovra.Desktop;
+
+/// <summary>Gives each texture its storage when it is first drawn, and mipmaps when it is first drawn small.</summary>
+internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
+{
+    /// <summary>A text's storage is dropped when it was not drawn for this many frames.</summary>
+    private const int TextLifetime = 120;
+
+    private sealed class Entry(uint name)
+    {
+        public uint Name { get; } = name;
+        public bool IsOpaque { get; set; }
+        public bool HasMipmaps { get; set; }
+        public int LastUsed { get; set; }
+    }
+
+    private readonly Dictionary<Texture, Entry> entries = [];
+    private int frame;
+
+    /// <summary>Returns whether the texture is to be sampled through its mipmaps.</summary>
+    public bool Bind(Texture texture, bool mipmapped)
+    {
+        var entry = Find(texture);
+        gl.BindTexture(GLEnum.Texture2D, entry.Name);
+        if (!mipmapped || texture is ImageTexture { Mipmapped: false })
+            return false;
+        if (!entry.HasMipmaps)
+            gl.GenerateMipmap(GLEnum.Texture2D);
+        return entry.HasMipmaps = true;
+    }
+
+    public uint NameToDrawInto(RenderTexture target)
+    {
+        var entry = Find(target);
+        entry.HasMipmaps = false;
+        return entry.Name;
+    }
+
+    public bool IsOpaque(Texture texture) => texture is ImageTexture && Find(texture).IsOpaque;
+
+    public void Release(Texture texture)
+    {
+        if (entries.Remove(texture, out var entry))
+            gl.DeleteTexture(entry.Name);
+    }
+
+    public void Release(Func<Texture, bool> unwanted)
+    {
+        foreach (var texture in entries.Keys.Where(unwanted).ToList())
+            Release(texture);
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % TextLifetime == 0)
+            Release(texture => texture is TextTexture && frame - entries[texture].LastUsed > TextLifetime);
+    }
+
+    private Entry Find(Texture texture)
+    {
+        if (!entries.TryGetValue(texture, out var entry))
+            entries[texture] = entry = Create(texture);
+        entry.LastUsed = frame;
+        return entry;
+    }
+
+    private Entry Create(Texture texture)
+    {
+        var entry = new Entry(gl.GenTexture());
+        gl.BindTexture(GLEnum.Texture2D, entry.Name);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
+        using var pixels = texture switch
+        {
+            ImageTexture image => Pictures.Decode(image),
+            TextTexture text => typesetter.Draw(text),
+            _ => Pictures.Blank(texture.Width, texture.Height),
+        };
+        entry.IsOpaque = pixels.AlphaType == SKAlphaType.Opaque;
+        gl.TexImage2D(
+            GLEnum.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            (uint)pixels.Width,
+            (uint)pixels.Height,
+            0,
+            GLEnum.Rgba,
+            GLEnum.UnsignedByte,
+            (void*)pixels.GetPixels()
+        );
+        return entry;
+    }
+}

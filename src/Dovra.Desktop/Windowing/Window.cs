@@ -1,0 +1,109 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Dovra.Desktop;
+
+/// <summary>The native window and its OpenGL context.</summary>
+internal sealed unsafe class Window : IDisposable
+{
+    public const string Title = "Mahjong Dovra";
+    public const int SmallestSide = 320;
+
+    private readonly SDL_GLContextState* context;
+
+    /// <param name="size">In points; on a dense display the window has more pixels.</param>
+    public Window(Vector2 size, bool hidden = false)
+    {
+        SDL_SetAppMetadata(Title, null, "mahjong-dovra");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, LinuxVideoDrivers());
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new LaunchException($"can't open the display: {SDL_GetError()}");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+        size = OnPrimaryDisplay(size);
+        Handle = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
+        if (Handle is null || (context = SDL_GL_CreateContext(Handle)) is null)
+            throw new LaunchException($"can't open a window with OpenGL 3.3: {SDL_GetError()}");
+        SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
+        SDL_GL_SetSwapInterval(1);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public SDL_Window* Handle { get; }
+    public GL Gl { get; }
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    /// <summary>Pixels per unit of the mouse's positions.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    /// <summary>How much larger than usual the user wants things on this display.</summary>
+    public float DisplayScale => SDL_GetWindowDisplayScale(Handle);
+
+    public bool IsMinimized => SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    public void SetIcon(string path)
+    {
+        using var icon = File.Exists(path) ? Pictures.Decode(File.ReadAllBytes(path)) : null;
+        if (icon is null)
+            return;
+        var bytesAsRgba = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, bytesAsRgba, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    public void Swap() => SDL_GL_SwapWindow(Handle);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    /// <summary>Left to itself, SDL falls back to a driver that shows nothing.</summary>
+    private static string LinuxVideoDrivers() =>
+        (Has("WAYLAND_DISPLAY"), Has("DISPLAY")) switch
+        {
+            (_, true) => "x11,wayland",
+            (true, _) => "wayland",
+            _ when Has("SDL_VIDEO_DRIVER") => "",
+            _ => throw new LaunchException("there is no display to open a window on (DISPLAY is not set)"),
+        };
+
+    private static bool Has(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+
+    /// <summary>Where windows are sized in pixels, enlarges one by the display's scale as far as it then fits.</summary>
+    private static Vector2 OnPrimaryDisplay(Vector2 size)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(display, &room))
+            return size;
+        var fitting = MathF.Min(room.w / size.X, room.h / size.Y);
+        return size * MathF.Max(1, MathF.Min(SDL_GetDisplayContentScale(display), fitting));
+    }
+}
