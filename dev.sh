@@ -1,6 +1,17 @@
 #!/usr/bin/env bash
 # Developer commands; run without arguments for the list.
 set -euo pipefail
-cd "$(dirname "$0")"
-dotnet build tools/Dovra.Tools -c Release -v quiet --nologo >&2
-exec dotnet artifacts/bin/Dovra.Tools/release/Dovra.Tools.dll "$@"
+source "$(dirname "$0")/scripts/common.sh"
+
+case ${1-} in
+  gallery | shot | bench | probe) need window display ;;
+  bake) need text && cd "$root" ;;
+esac
+
+# Measures are taken of the same kind of build as run.sh starts.
+if [[ ${1-} == bench ]]; then
+  publish tools/Dovra.Tools
+  exec dotnet "$root/artifacts/publish/Dovra.Tools/release/Dovra.Tools.dll" "$@"
+fi
+build_if_stale "$root/artifacts/bin/Dovra.Tools/release/.built" build "$root/tools/Dovra.Tools"
+exec dotnet "$root/artifacts/bin/Dovra.Tools/release/Dovra.Tools.dll" "$@"

@@ -1,0 +1,33 @@
+using System.Runtime.InteropServices;
+using Dovra.Service;
+
+namespace Dovra.Desktop;
+
+/// <summary>The service alone, until the process is told to end.</summary>
+internal static class ServiceProcess
+{
+    public static void Run(Options options)
+    {
+        using var ended = new ManualResetEventSlim();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
+        using var host = ServiceHost.Start(
+            new(new DataFolder(options.Data).Root, Settings.Read().SigningSecret),
+            new()
+            {
+                Address = options.Listen,
+                Port = options.Port,
+                CertificateFile = options.Certificate,
+                CertificatePassword = Environment.GetEnvironmentVariable("DOVRA_CERTIFICATE_PASSWORD"),
+            }
+        );
+        Console.WriteLine($"Serving at {host.Address}");
+        ended.Wait();
+
+        void End(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            ended.Set();
+        }
+    }
+}

@@ -1,0 +1,58 @@
+using System.Diagnostics;
+
+namespace Dovra.Desktop;
+
+/// <summary>Steps the launched app at the rate it asks for, or sooner when input comes, and sleeps in between.</summary>
+internal sealed class FrameLoop(Window window, Renderer renderer)
+{
+    private const int FastestRate = 60;
+
+    /// <summary>Input can't hold up drawing for longer than this many steps.</summary>
+    private const int MostStepsInARow = 16;
+
+    private readonly EventQueue events = new(window, App.Post);
+
+    /// <summary>Raised after every frame, whether or not there was anything new to draw.</summary>
+    public event Action? FrameEnded;
+
+    public void Run()
+    {
+        while (!App.QuitRequested && !events.CloseRequested)
+        {
+            var start = Stopwatch.GetTimestamp();
+            Frame();
+            FrameEnded?.Invoke();
+            Rest(start);
+        }
+    }
+
+    /// <summary>Returns whether the window got a new picture.</summary>
+    public bool Frame()
+    {
+        var steps = 0;
+        do App.Step();
+        while (App.HasPendingInput && ++steps < MostStepsInARow);
+
+        var exposed = events.Exposed;
+        events.Exposed = false;
+        if (window.IsMinimized || !renderer.DrawToWindow(exposed))
+            return false;
+        window.Swap();
+        return true;
+    }
+
+    private void Rest(long frameStart)
+    {
+        var rate = App.TargetFrameRate is > 0 and < FastestRate ? App.TargetFrameRate : FastestRate;
+        if (App.HasPendingInput)
+            rate = FastestRate;
+        do
+        {
+            if (events.Wait(Left()))
+                rate = FastestRate;
+        } while (Left() > TimeSpan.Zero);
+
+        // Waits are counted in whole milliseconds and end late, so aim a little early.
+        TimeSpan Left() => TimeSpan.FromSeconds(1.0 / rate - 0.0006) - Stopwatch.GetElapsedTime(frameStart);
+    }
+}
