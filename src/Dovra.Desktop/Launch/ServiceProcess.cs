@@ -12,7 +12,7 @@ internal static class ServiceProcess
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
         using var host = ServiceHost.Start(
-            new(new DataFolder(options.Data).Root, Settings.Read().SigningSecret),
+            new(new DataFolder(options.Data).Root, Settings.SigningSecret),
             new()
             {
                 Address = options.Listen,

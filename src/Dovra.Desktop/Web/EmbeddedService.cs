@@ -20,5 +20,10 @@ internal sealed class EmbeddedService(ServiceOptions options) : IDisposable
             starting.GetAwaiter().GetResult();
     }
 
-    public void Dispose() => starting.GetAwaiter().GetResult().Dispose();
+    public void Dispose()
+    {
+        Task.WaitAny(starting);
+        if (starting.IsCompletedSuccessfully)
+            starting.Result.Dispose();
+    }
 }

@@ -1,0 +1,48 @@
+using Dovra.Scenes;
+
+namespace Dovra.Desktop;
+
+/// <summary>The game in its window, until the window closes.</summary>
+internal static class GameProcess
+{
+    public static void Run(Options options, Action? afterFrame)
+    {
+        var assets = AssetFolder.Find();
+        var data = new DataFolder(options.Data);
+        data.KeepLog();
+
+        var service = options.Service ?? Settings.Service;
+        using var embedded = service is null ? new EmbeddedService(new(data.Root, Settings.SigningSecret) { Log = Log.Error }) : null;
+        var typesetter = new Typesetter();
+        Task.Run(typesetter.Preload);
+
+        using var window = new Window(options.Size);
+        window.SetIcon(Path.Combine(assets, "images", "app-icon.png"));
+        var renderer = new Renderer(window.Gl, typesetter);
+        var host = new Host
+        {
+            Time = TimeProvider.System,
+            Graphics = renderer,
+            Text = typesetter,
+            Audio = Speaker.Open(assets),
+            Device = new Device(window, data.DeviceId()),
+            PreferenceFile = new PreferenceFile(data.Preferences(service)),
+            Http = new WebHandler(embedded),
+            AssetFolder = assets,
+        };
+        var outside = Settings.Outside(data, service ?? EmbeddedService.Address, host.Time);
+        DovraApp.Launch(host, window.PixelSize, outside, options.Editor ? FirstScene.Editor : FirstScene.Intro);
+
+        var loop = new FrameLoop(window, renderer);
+        loop.FrameEnded += () => embedded?.ThrowIfFailed();
+        loop.FrameEnded += afterFrame;
+        try
+        {
+            loop.Run();
+        }
+        finally
+        {
+            App.Shutdown();
+        }
+    }
+}

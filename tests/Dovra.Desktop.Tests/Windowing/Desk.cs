@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using Dovra.Tools;
+using Dovra.Tools.Probing;
+
+namespace Dovra.Desktop.Tests;
+
+/// <summary>A display and a data folder on which games are started, and played with a real pointer and keyboard.</summary>
+internal sealed class Desk : IDisposable
+{
+    private readonly VirtualDisplay display = new();
+
+    public string Data { get; } = Directory.CreateTempSubdirectory("dovra-").FullName;
+
+    /// <summary>Set for every game that is started from now on.</summary>
+    public List<(string Name, string Value)> Environment { get; } = [];
+
+    public GameWindow Start(params string[] arguments) =>
+        new(this, ["--data", Data, .. arguments], [("DISPLAY", display.Name), .. Environment]);
+
+    public string Xdotool(params object[] arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments.Select(argument => $"{argument}"))
+        {
+            Environment = { ["DISPLAY"] = display.Name },
+            RedirectStandardOutput = true,
+        };
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+        return output.Trim();
+    }
+
+    public void Dispose()
+    {
+        display.Dispose();
+        Directory.Delete(Data, recursive: true);
+    }
+}
+
+internal sealed class GameWindow : ProbedGame
+{
+    private readonly Desk desk;
+    private readonly string id;
+
+    public GameWindow(Desk desk, string[] arguments, (string, string)[] environment)
+        : base(arguments, environment)
+    {
+        this.desk = desk;
+        Until(() => Scene != "");
+        id = desk.Xdotool("search", "--sync", "--onlyvisible", "--name", "^Mahjong Dovra$");
+
+        // There is no window manager to hand out the focus.
+        desk.Xdotool("windowmove", id, 0, 0, "windowfocus", "--sync", id);
+    }
+
+    public void Click(string what) => ClickAt(Find(what));
+
+    public void ClickAt(Vector2 point, int times = 1) =>
+        desk.Xdotool("mousemove", "--window", id, (int)point.X, (int)point.Y, "click", "--repeat", times, "--delay", 10, 1);
+
+    public void Type(string text) => desk.Xdotool("type", "--", text);
+
+    /// <param name="key">As xdotool names it: "Escape", "Return", "ctrl+a".</param>
+    public void Press(string key) => desk.Xdotool("key", key);
+
+    public void Resize(int width, int height)
+    {
+        desk.Xdotool("windowsize", id, width, height);
+        Until(() => Ask<Vector2>("size") == new Vector2(width, height));
+    }
+}

@@ -1,0 +1,36 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+
+namespace Dovra.Tools.Probing;
+
+/// <summary>
+/// Runs the game exactly as it ships, and between frames answers questions about it: a line "QUESTION ARGUMENT" on the
+/// standard input gets a line of JSON on the standard output. The game ends when the input does.
+/// </summary>
+internal static class Probe
+{
+    public static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
+
+    public static int Run(string[] gameArguments)
+    {
+        var lines = new ConcurrentQueue<string?>();
+        new Thread(Listen) { IsBackground = true }.Start();
+        return Desktop.Program.Run(gameArguments, AnswerAll);
+
+        void Listen()
+        {
+            while (Console.ReadLine() is { } line)
+                lines.Enqueue(line);
+            lines.Enqueue(null);
+        }
+
+        void AnswerAll()
+        {
+            while (lines.TryDequeue(out var line))
+                if (line?.Split(' ', 2) is [var name, .. var rest])
+                    Console.WriteLine(JsonSerializer.Serialize(Questions.All[name](rest.FirstOrDefault() ?? ""), Json));
+                else
+                    Engine.App.Quit();
+        }
+    }
+}

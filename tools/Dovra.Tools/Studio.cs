@@ -1,0 +1,23 @@
+using Dovra.Desktop;
+
+namespace Dovra.Tools;
+
+/// <summary>A window and its renderer, for one <see cref="Session"/> after another.</summary>
+internal sealed class Studio : IDisposable
+{
+    public static readonly Vector2 Landscape = new(1280, 720);
+    public static readonly Vector2 Portrait = new(720, 1280);
+
+    public Studio(bool hidden = true)
+    {
+        VirtualDisplay.UseIfNeeded();
+        Window = new(Landscape, hidden);
+        Renderer = new(Window.Gl, Typesetter);
+    }
+
+    public Window Window { get; }
+    public Typesetter Typesetter { get; } = new();
+    public Renderer Renderer { get; }
+
+    public void Dispose() => Window.Dispose();
+}
