@@ -20,7 +20,8 @@ internal static class Program
                 GameProcess.Run(options, afterFrame);
             return 0;
         }
-        catch (Exception error) when (error is LaunchException or ServiceException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is LaunchException or ServiceException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"{Window.Title}: {error.Message}");
             return 1;

@@ -10,7 +10,9 @@ internal static class Arguments
         var at = arguments.IndexOf("--size");
         if (at < 0)
             return null;
-        var size = Options.ParseSize(arguments.ElementAtOrDefault(at + 1) ?? "") ?? throw new LaunchException("--size needs WxH, as in 480x800");
+        var size =
+            Options.ParseSize(arguments.ElementAtOrDefault(at + 1) ?? "")
+            ?? throw new LaunchException("--size needs WxH, as in 480x800");
         arguments.RemoveRange(at, 2);
         return size;
     }

@@ -1,6 +1,6 @@
 namespace Dovra.Tools;
 
-/// <summary>The commands behind <c>dev.sh</c>, which runs them from the repository's root.</summary>
+/// <summary>The commands behind <c>dev.sh</c>.</summary>
 internal static class Program
 {
     private sealed record Command(string Name, string Arguments, string Summary, Func<string[], int> Run);
@@ -9,16 +9,42 @@ internal static class Program
     [
         new("bake", "[GROUP...]", "rebuild assets/ from assets/source/", Bake.BakeCommand.Run),
         new("deal", "LAYOUT SEED_TEXT...", "print the deal for each seed text", DealCommand.Run),
+        new(
+            "gallery",
+            "DIR [--size WxH] [NAME...]",
+            "draw every screen, or the tours or pictures named",
+            Gallery.GalleryCommand.Run
+        ),
+        new(
+            "shot",
+            "FILE [--size WxH] [--editor] [STEP...]",
+            "draw one screen after steps like click:PLAY",
+            Gallery.ShotCommand.Run
+        ),
+        new("probe", "[GAME_OPTION...]", "run the game and answer questions about it, for tests", Probing.Probe.Run),
     ];
 
     private static int Main(string[] args)
     {
         if (Commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) is { } chosen)
-            return chosen.Run(args[1..]);
+            return Run(chosen, args[1..]);
 
         Console.Error.WriteLine("usage: ./dev.sh COMMAND");
         foreach (var command in Commands)
-            Console.Error.WriteLine($"  {command.Name + " " + command.Arguments, -30}{command.Summary}");
+            Console.Error.WriteLine($"  {command.Name + " " + command.Arguments, -46}{command.Summary}");
         return 2;
+    }
+
+    private static int Run(Command command, string[] args)
+    {
+        try
+        {
+            return command.Run(args);
+        }
+        catch (Desktop.LaunchException error)
+        {
+            Console.Error.WriteLine($"{command.Name}: {error.Message}");
+            return 2;
+        }
     }
 }

@@ -25,7 +25,17 @@ internal sealed class Session : Pilot, IDisposable
         : base(machine.Clock)
     {
         (this.studio, this.size, Machine) = (studio, size, machine);
-        service = new(() => WebService.Open(new(data.Root, Settings.SigningSecret) { Time = machine.Clock, RandomSeed = 1, PasswordIterations = 1, Log = Log.Error }));
+        service = new(() =>
+            WebService.Open(
+                new(data.Root, Settings.SigningSecret)
+                {
+                    Time = machine.Clock,
+                    RandomSeed = 1,
+                    PasswordIterations = 1,
+                    Log = Log.Error,
+                }
+            )
+        );
         Log.Written += Note;
     }
 
@@ -53,7 +63,11 @@ internal sealed class Session : Pilot, IDisposable
     /// <param name="prepare">Runs before the first scene loads, and may set <see cref="App.Preferences"/>.</param>
     public void Launch(FirstScene first = FirstScene.Main, Action? prepare = null)
     {
-        var host = Machine.CreateHost(AssetFolder.Find(), new Link(this)) with { Graphics = studio.Renderer, Text = studio.Typesetter };
+        var host = Machine.CreateHost(AssetFolder.Find(), new Link(this)) with
+        {
+            Graphics = studio.Renderer,
+            Text = studio.Typesetter,
+        };
         DovraApp.Launch(host, size, Settings.Outside(data, EmbeddedService.Address, Machine.Clock), first);
         prepare?.Invoke();
         Frames();
@@ -97,7 +111,12 @@ internal sealed class Session : Pilot, IDisposable
             if (session.Offline || !request.RequestUri!.IsLoopback)
                 throw new HttpRequestException(HttpRequestError.ConnectionError);
             var answer = session.Service.Handle(request.RequestUri);
-            return Task.FromResult(new HttpResponseMessage((System.Net.HttpStatusCode)answer.Status) { Content = new ByteArrayContent(answer.Body) });
+            return Task.FromResult(
+                new HttpResponseMessage((System.Net.HttpStatusCode)answer.Status)
+                {
+                    Content = new ByteArrayContent(answer.Body),
+                }
+            );
         }
     }
 }

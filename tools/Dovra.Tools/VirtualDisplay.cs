@@ -19,7 +19,9 @@ internal sealed class VirtualDisplay : IDisposable
     )!;
 
     public VirtualDisplay() =>
-        Name = shell.StandardOutput.ReadLine() is { } number ? $":{number}" : throw new LaunchException("Xvfb did not start");
+        Name = shell.StandardOutput.ReadLine() is { } number
+            ? $":{number}"
+            : throw new LaunchException("Xvfb did not start");
 
     /// <summary>The value for DISPLAY.</summary>
     public string Name { get; }

@@ -67,7 +67,8 @@ internal sealed class MeshPainter(Batch batch)
             corners = new Corner[vertices.Length];
 
         var toPixels = draw.World * projection.Matrix;
-        var normals = material.Lit && Matrix4x4.Invert(draw.World, out var inverse) ? Matrix4x4.Transpose(inverse) : default;
+        var normals =
+            material.Lit && Matrix4x4.Invert(draw.World, out var inverse) ? Matrix4x4.Transpose(inverse) : default;
         var tint = material.Color * draw.Tint;
         for (var i = 0; i < vertices.Length; i++)
         {
@@ -171,8 +172,14 @@ internal sealed class MeshPainter(Batch batch)
         var left = Vector4.Normalize(new(along.Y, -along.X, 0, 0));
         var (a, b) = (projection.Lifted(start.Position, FringeLift), projection.Lifted(end.Position, FringeLift));
         batch.Quad(
-            start with { Position = a },
-            end with { Position = b },
+            start with
+            {
+                Position = a,
+            },
+            end with
+            {
+                Position = b,
+            },
             new(b + left * b.W, end.Uv, Vector4.Zero),
             new(a + left * a.W, start.Uv, Vector4.Zero)
         );

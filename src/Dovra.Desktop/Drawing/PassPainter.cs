@@ -117,7 +117,8 @@ internal sealed class PassPainter
     private RenderTexture Scratch(Vector2 size, RenderTexture besides)
     {
         const int MostKept = 12;
-        var texture = scratch.Find(texture => texture.Size == size && texture != besides) ?? new((int)size.X, (int)size.Y);
+        var texture =
+            scratch.Find(texture => texture.Size == size && texture != besides) ?? new((int)size.X, (int)size.Y);
         scratch.Remove(texture);
         scratch.Add(texture);
         if (scratch.Count > MostKept)

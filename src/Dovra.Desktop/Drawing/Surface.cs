@@ -82,7 +82,10 @@ internal sealed class Surface
         foreach (var item in now)
         {
             var place = next;
-            if (!IsAt(place, item) && !((places ??= Index()).TryGetValue(item.GetHashCode(), out place) && IsAt(place, item)))
+            if (
+                !IsAt(place, item)
+                && !((places ??= Index()).TryGetValue(item.GetHashCode(), out place) && IsAt(place, item))
+            )
             {
                 Damage.Add(bounds(item));
                 continue;

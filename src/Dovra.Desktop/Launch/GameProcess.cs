@@ -12,7 +12,9 @@ internal static class GameProcess
         data.KeepLog();
 
         var service = options.Service ?? Settings.Service;
-        using var embedded = service is null ? new EmbeddedService(new(data.Root, Settings.SigningSecret) { Log = Log.Error }) : null;
+        using var embedded = service is null
+            ? new EmbeddedService(new(data.Root, Settings.SigningSecret) { Log = Log.Error })
+            : null;
         var typesetter = new Typesetter();
         Task.Run(typesetter.Preload);
 

@@ -11,7 +11,8 @@ internal static class Settings
     /// <summary>Null for the embedded service.</summary>
     public static Uri? Service =>
         Value("DOVRA_SERVICE_ADDRESS") is { Length: > 0 } text
-            ? Options.ParseService(text) ?? throw new LaunchException("DOVRA_SERVICE_ADDRESS must be https, or http on this machine")
+            ? Options.ParseService(text)
+                ?? throw new LaunchException("DOVRA_SERVICE_ADDRESS must be https, or http on this machine")
             : null;
 
     /// <summary>The settings and the stand-ins for the outside services.</summary>
@@ -34,5 +35,9 @@ internal static class Settings
     private static string Value(string name) =>
         Environment.GetEnvironmentVariable(name) is { Length: > 0 } overridden
             ? overridden
-            : typeof(Settings).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == name).Value ?? "";
+            : typeof(Settings)
+                .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+                .Single(entry => entry.Key == name)
+                .Value
+                ?? "";
 }

@@ -7,9 +7,13 @@ namespace Dovra.Desktop;
 internal sealed class AnalyticsFile(BoundedFile file, TimeProvider time) : IAnalyticsService
 {
     public void Design(string id, float? value) =>
-        Write("design", new() { ["id"] = id, ["value"] = value is { } number && float.IsFinite(number) ? number : null });
+        Write(
+            "design",
+            new() { ["id"] = id, ["value"] = value is { } number && float.IsFinite(number) ? number : null }
+        );
 
-    public void Error(int severity, string message) => Write("error", new() { ["severity"] = severity, ["message"] = message });
+    public void Error(int severity, string message) =>
+        Write("error", new() { ["severity"] = severity, ["message"] = message });
 
     public void Business(string currency, int amount, string itemType, string itemId, string cartType) =>
         Write(

@@ -10,7 +10,10 @@ internal sealed class PreferenceFile(string path) : IPreferenceFile
 
     public void SetAside()
     {
-        var free = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name));
+        var free = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(n => $"{path}.unreadable-{n}")
+            .First(name => !Path.Exists(name));
         File.Move(path, free);
     }
 }

@@ -22,7 +22,9 @@ internal sealed class FontStack(SKFontStyle style)
 
     private readonly List<SKTypeface> typefaces =
     [
-        Preferred.Select(family => SKFontManager.Default.MatchFamily(family, style)).FirstOrDefault(face => face is not null)
+        Preferred
+            .Select(family => SKFontManager.Default.MatchFamily(family, style))
+            .FirstOrDefault(face => face is not null)
             ?? SKTypeface.Default,
     ];
 

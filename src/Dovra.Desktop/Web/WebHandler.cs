@@ -27,7 +27,9 @@ internal sealed class WebHandler(EmbeddedService? embedded) : HttpMessageHandler
                 AllowAutoRedirect = false,
                 UseCookies = false,
                 UseProxy = useProxy,
-                ConnectCallback = embedded is null ? null : (context, cancel) => Dial(context.DnsEndPoint, embedded, cancel),
+                ConnectCallback = embedded is null
+                    ? null
+                    : (context, cancel) => Dial(context.DnsEndPoint, embedded, cancel),
             }
         );
 

@@ -106,7 +106,8 @@ internal sealed unsafe class EventQueue(Window window, Action<InputEvent> post)
             SDL_Keycode.SDLK_HOME => Key.Home,
             SDL_Keycode.SDLK_END => Key.End,
             SDL_Keycode.SDLK_LSHIFT or SDL_Keycode.SDLK_RSHIFT => Key.Shift,
-            SDL_Keycode.SDLK_LCTRL or SDL_Keycode.SDLK_RCTRL or SDL_Keycode.SDLK_LGUI or SDL_Keycode.SDLK_RGUI => Key.Control,
+            SDL_Keycode.SDLK_LCTRL or SDL_Keycode.SDLK_RCTRL or SDL_Keycode.SDLK_LGUI or SDL_Keycode.SDLK_RGUI =>
+                Key.Control,
             SDL_Keycode.SDLK_LALT or SDL_Keycode.SDLK_RALT => Key.Alt,
             SDL_Keycode.SDLK_A => Key.A,
             SDL_Keycode.SDLK_C => Key.C,

@@ -53,7 +53,9 @@ public sealed class RendererTests : IDisposable
         {
             frame.Add(Flat with { Target = preview, Clear = Color.Clear }).Meshes.Add(previewed);
             frame.Add(camera).Meshes.AddRange(meshes);
-            frame.Add(Flat).Sprites.AddRange([Box(new(80, 80, 40, 40), Color.White) with { Texture = preview }, .. sprites]);
+            frame
+                .Add(Flat)
+                .Sprites.AddRange([Box(new(80, 80, 40, 40), Color.White) with { Texture = preview }, .. sprites]);
         }
 
         float Any(float most) => random.NextSingle() * most;
@@ -64,7 +66,8 @@ public sealed class RendererTests : IDisposable
                 Radius = random.Next(2) * 4,
                 Softness = random.Next(2) * 5,
             };
-        MeshDraw AnyMesh() => Square(new() { Color = AnyColor() }, 0.4f, Any(3), new(Any(1.6f) - 0.8f, Any(1.6f) - 0.8f, Any(1)));
+        MeshDraw AnyMesh() =>
+            Square(new() { Color = AnyColor() }, 0.4f, Any(3), new(Any(1.6f) - 0.8f, Any(1.6f) - 0.8f, Any(1)));
     }
 
     [Fact]
@@ -109,7 +112,10 @@ public sealed class RendererTests : IDisposable
     public void Materials_mask_cull_light_and_recolour()
     {
         var red = new Material { Color = Red };
-        var backwards = Square(red, 1) with { World = Matrix4x4.CreateRotationY(MathF.PI) * Matrix4x4.CreateTranslation(0, 0, 0.5f) };
+        var backwards = Square(red, 1) with
+        {
+            World = Matrix4x4.CreateRotationY(MathF.PI) * Matrix4x4.CreateTranslation(0, 0, 0.5f),
+        };
         (Color Expected, MeshDraw[] Meshes)[] cases =
         [
             (Blue, [Square(new() { Blend = Blend.DepthMask }, 1, at: new(0, 0, 0.1f)), Square(red, 1)]),
@@ -163,7 +169,9 @@ public sealed class RendererTests : IDisposable
         new(
             Mesh.Quad,
             material,
-            Matrix4x4.CreateScale(size) * Matrix4x4.CreateRotationZ(turn) * Matrix4x4.CreateTranslation(at ?? new(0, 0, 0.5f)),
+            Matrix4x4.CreateScale(size)
+                * Matrix4x4.CreateRotationZ(turn)
+                * Matrix4x4.CreateTranslation(at ?? new(0, 0, 0.5f)),
             Color.White
         );
 
@@ -171,6 +179,9 @@ public sealed class RendererTests : IDisposable
     {
         var pixel = pixels.AsSpan((y * (int)Screen.Width + x) * 4);
         var actual = new Vector3(pixel[0], pixel[1], pixel[2]) / 255;
-        Assert.True(Vector3.Distance(new(expected.R, expected.G, expected.B), actual) < 0.02f, $"{actual} is not {expected}");
+        Assert.True(
+            Vector3.Distance(new(expected.R, expected.G, expected.B), actual) < 0.02f,
+            $"{actual} is not {expected}"
+        );
     }
 }

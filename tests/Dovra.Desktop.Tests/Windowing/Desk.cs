@@ -57,7 +57,19 @@ internal sealed class GameWindow : ProbedGame
     public void Click(string what) => ClickAt(Find(what));
 
     public void ClickAt(Vector2 point, int times = 1) =>
-        desk.Xdotool("mousemove", "--window", id, (int)point.X, (int)point.Y, "click", "--repeat", times, "--delay", 10, 1);
+        desk.Xdotool(
+            "mousemove",
+            "--window",
+            id,
+            (int)point.X,
+            (int)point.Y,
+            "click",
+            "--repeat",
+            times,
+            "--delay",
+            10,
+            1
+        );
 
     public void Type(string text) => desk.Xdotool("type", "--", text);
 

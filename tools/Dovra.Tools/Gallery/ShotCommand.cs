@@ -65,7 +65,9 @@ internal static class ShotCommand
         var parts = word.Split(':', 2);
         var step =
             Array.Find(Steps, step => step.Name == parts[0])
-            ?? throw new LaunchException($"'{word}' is none of the steps {string.Join(' ', Steps.Select(step => $"{step.Name}:{step.Argument}"))}");
+            ?? throw new LaunchException(
+                $"'{word}' is none of the steps {string.Join(' ', Steps.Select(step => $"{step.Name}:{step.Argument}"))}"
+            );
         return game => step.Take(game, parts.ElementAtOrDefault(1) ?? "");
     }
 

@@ -41,14 +41,19 @@ internal class ProbedGame : IDisposable
             answer = Process.StandardOutput.ReadLineAsync().WaitAsync(Patience).GetAwaiter().GetResult();
         }
         catch (Exception error) when (error is IOException or TimeoutException) { }
-        return JsonSerializer.Deserialize<T>(answer ?? throw new IOException($"The game does not answer.\n{Errors}"), Probe.Json)!;
+        return JsonSerializer.Deserialize<T>(
+            answer ?? throw new IOException($"The game does not answer.\n{Errors}"),
+            Probe.Json
+        )!;
     }
 
     public void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(5))
             if (waiting.Elapsed > Patience)
-                throw new TimeoutException($"Waited in vain for {what}. On screen: {string.Join(" | ", Texts)}\n{Errors}");
+                throw new TimeoutException(
+                    $"Waited in vain for {what}. On screen: {string.Join(" | ", Texts)}\n{Errors}"
+                );
     }
 
     public bool Shows(string text) => Texts.Any(shown => shown.Contains(text));
