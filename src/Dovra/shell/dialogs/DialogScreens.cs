@@ -1,0 +1,53 @@
+namespace Dovra.Shell;
+
+internal static class DialogScreens
+{
+    private const float ToastHeight = 128;
+
+    public static Widget Question(QuestionDialog question)
+    {
+        var back = new Button(question.onBack).Hidden();
+        return Dialog(
+                "",
+                Text("").AtLeast(height: 96).As(out question.questionText),
+                Buttons(Secondary("", question.onNo).As(out question.noButton), Primary("", question.onYes).As(out question.yesButton)),
+                back
+            )
+            .Named("question")
+            .With(question, new BackButtonBinder { targetButton = back });
+    }
+
+    public static Widget Message(MessageDialog message)
+    {
+        var dialog = Dialog(
+            "MESSAGE",
+            Text("").AtLeast(height: 96).As(out message.body),
+            Buttons(Secondary("", message.onCloseClicked).OnEscape().As(out message.closeButton), Primary("", message.onUrlClicked).As(out message.urlButton))
+        );
+        message.title = dialog.Title;
+        return dialog.With(message);
+    }
+
+    public static Widget Toast(PopupController toast) =>
+        Pile(
+                Tappable(toast.onClicked, Row(Icon("info", Theme.Gold), Text("").Left().As(out toast.body)))
+                    .Named("toast")
+                    .On(Theme.Lacquer)
+                    .Padded(new(Theme.Loose, Theme.Gap))
+                    .AtMost(Theme.DialogWidth, ToastHeight)
+                    .Margined(Theme.Gap)
+                    .Aligned(Align.Center, Align.Start)
+                    .As<Widget>(out toast.popup)
+            )
+            .Hidden()
+            .With(toast);
+
+    public static Widget Fader(BlackoutCanvas fader)
+    {
+        var spinner = BusySpinner().Hidden();
+        fader.spinner = spinner;
+        fader.canvasGroup = Pile(Dimmer(), Column(spinner, Title("").As(out fader.text)).Centered()).Named("fader");
+        fader.canvasGroup.Alpha = 0;
+        return fader.canvasGroup.Hidden().With(fader, new FpsContoller { fps = 60 });
+    }
+}

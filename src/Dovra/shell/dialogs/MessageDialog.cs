@@ -1,0 +1,33 @@
+namespace Dovra.Shell;
+
+/// <summary>Shows a message from the web service, with an optional link.</summary>
+public sealed class MessageDialog : Component
+{
+    public Label title = null!;
+    public Label body = null!;
+    public Button urlButton = null!;
+    public Button closeButton = null!;
+
+    private string url = "";
+
+    public void show(string title, string body, string urlButtonText, string closeButtonText, string url)
+    {
+        this.title.Markup = title;
+        this.body.Markup = body;
+        this.url = url;
+        urlButton.Label.Markup = urlButtonText;
+        closeButton.Label.Markup = closeButtonText;
+        urlButton.SetActive(url != "" && urlButtonText != "");
+        closeButton.SetActive(closeButtonText != "");
+        Node.SetActive(true);
+    }
+
+    public void onCloseClicked() => Node.SetActive(false);
+
+    public void onUrlClicked()
+    {
+        if (!App.OpenAddress(url))
+            Log.Warning("The message's link is not a web address and was not opened.");
+        Node.SetActive(false);
+    }
+}

@@ -1,0 +1,80 @@
+namespace Dovra.Widgets;
+
+/// <summary>Every colour, size and surface of the screens. Sizes are in canvas units, on a grid of 8.</summary>
+public static class Theme
+{
+    public static readonly Color Ink = Color.Hex(0x14201F);
+    public static readonly Color Jade = Color.Hex(0x1F6B57);
+    public static readonly Color Ivory = Color.Hex(0xF6EFDD);
+    public static readonly Color Gold = Color.Hex(0xE2B04A);
+    public static readonly Color Vermilion = Color.Hex(0xC8452F);
+
+    /// <summary>Text colours that keep their contrast on a panel.</summary>
+    public static readonly Color Muted = Color.Hex(0xB4C4B8);
+    public static readonly Color Good = Color.Hex(0x7FDC9B);
+    public static readonly Color Bad = Color.Hex(0xFF9480);
+
+    /// <summary>What dims or hides the screen behind a dialog or a cover.</summary>
+    public static readonly Color Night = Color.Hex(0x070D0D);
+
+    public const float SmallText = 20;
+    public const float BodyText = 26;
+    public const float TitleText = 38;
+
+    public const float Tight = 8;
+    public const float Gap = 16;
+    public const float Loose = 24;
+    public const float Inset = 32;
+
+    public const float ControlHeight = 64;
+    public const float IconSize = 32;
+    public const float ArtSize = 128;
+    public const float ButtonWidth = 176;
+    public const float DialogWidth = 640;
+    public const float WideDialogWidth = 960;
+
+    public const float PanelRadius = 24;
+    public const float ControlRadius = 16;
+    public const float Round = 1000;
+
+    public static readonly Surface Lacquer = new(Color.Hex(0x1D3B35))
+    {
+        FillBottom = Color.Hex(0x12221F),
+        Radius = PanelRadius,
+        Line = Gold.Faded(0.8f),
+        Shadow = Color.Black.Faded(0.5f),
+        ShadowSoftness = 24,
+        ShadowDrop = 8,
+    };
+
+    /// <summary>A small dark plate that keeps text legible over a picture or the table.</summary>
+    public static readonly Surface Plate = new(Ink.Faded(0.82f)) { Radius = ControlRadius, Line = Gold.Faded(0.45f) };
+
+    /// <summary>A row or a card on a panel.</summary>
+    public static readonly Surface Card = new(Ivory.Faded(0.07f)) { Radius = ControlRadius };
+
+    /// <summary>The chosen card, or the player's own row.</summary>
+    public static readonly Surface ChosenCard = Card with { Fill = Gold.Faded(0.16f), Line = Gold };
+
+    /// <summary>A sunken area: a text field, a track, the ground of a preview.</summary>
+    public static readonly Surface Well = new(Night.Faded(0.6f)) { Radius = ControlRadius, Line = Ivory.Faded(0.22f) };
+
+    public static readonly Surface Paper = new(Ivory) { Radius = ControlRadius, Line = Gold, Shadow = Color.Black.Faded(0.4f) };
+
+    public static readonly Surface PrimaryFace = Raised(Color.Hex(0xF0C76A), Color.Hex(0xD29A32), Color.Hex(0xFFE9B0));
+    public static readonly Surface SecondaryFace = Raised(Color.Hex(0x25735E), Color.Hex(0x185445), Gold.Faded(0.5f));
+    public static readonly Surface DangerFace = Raised(Color.Hex(0xB83E29), Color.Hex(0x932E1D), Gold.Faded(0.5f));
+
+    public static readonly SliderLook SliderLook = new(Well, new(Gold) { Radius = Round }, Paper with { Radius = Round }, TrackHeight: 12, KnobSize: 36);
+
+    private static Surface Raised(Color top, Color bottom, Color line) =>
+        new(top)
+        {
+            FillBottom = bottom,
+            Radius = ControlRadius,
+            Line = line,
+            Shadow = Color.Black.Faded(0.35f),
+            ShadowSoftness = 6,
+            ShadowDrop = 3,
+        };
+}
