@@ -3,3 +3,5 @@ global using Dovra.Engine;
 global using Dovra.Game;
 global using Dovra.Platform;
 global using Dovra.Shell;
+global using Dovra.Widgets;
+global using static Dovra.Widgets.Kit;
