@@ -48,7 +48,12 @@ public class HeadlessGame : Pilot, IDisposable
     /// <summary>Starts the game, or quits and starts it again, and runs its first frame.</summary>
     public HeadlessGame Launch(FirstScene first = FirstScene.Main, int width = 1280, int height = 720)
     {
-        var outside = new Outside { Settings = Settings, DataFolder = Web.Folder, Analytics = Analytics };
+        var outside = new Outside
+        {
+            Settings = Settings,
+            DataFolder = Web.Folder,
+            Analytics = Analytics,
+        };
         DovraApp.Launch(Machine.CreateHost(AssetFolder, Web, seed), new(width, height), outside, first);
         Frames();
         return this;

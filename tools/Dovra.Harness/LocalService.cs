@@ -23,7 +23,13 @@ public sealed class LocalService(TimeProvider clock, int seed = 1) : HttpMessage
     /// <summary>Opened at first use, and again after <see cref="Restart"/>.</summary>
     public WebService Service =>
         service ??= WebService.Open(
-            new(Folder, ServiceOptions.DevelopmentSecret) { Time = clock, RandomSeed = seed, PasswordIterations = 1, Log = Log.Error }
+            new(Folder, ServiceOptions.DevelopmentSecret)
+            {
+                Time = clock,
+                RandomSeed = seed,
+                PasswordIterations = 1,
+                Log = Log.Error,
+            }
         );
 
     public static Task<HttpResponseMessage> Answer(string body) =>

@@ -6,7 +6,8 @@ public sealed class RecordedAnalytics : IAnalyticsService
 {
     public List<(string Id, float? Value)> Designs { get; } = [];
     public List<(int Severity, string Message)> Errors { get; } = [];
-    public List<(string Currency, int Amount, string ItemType, string ItemId, string CartType)> Businesses { get; } = [];
+    public List<(string Currency, int Amount, string ItemType, string ItemId, string CartType)> Businesses { get; } =
+    [];
 
     public void Design(string id, float? value) => Designs.Add((id, value));
 

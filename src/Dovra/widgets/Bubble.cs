@@ -31,14 +31,21 @@ public sealed class Bubble : Widget
             .Padded(new(Theme.Gap, Theme.Tight * 1.5f))
             .Floating(Toward(-x), Toward(-y))
             .Shifted(x * Theme.Gap, y * Theme.Gap);
-        var tip = new Widget { Euler = new(0, 0, 45) }.Sized(TipSize).On(new(Theme.Ivory) { Radius = 2 }).Floating(Align.Center, Align.Center).Shifted(x * (Theme.Gap + 2), y * (Theme.Gap + 2));
+        var tip = new Widget { Euler = new(0, 0, 45) }
+            .Sized(TipSize)
+            .On(new(Theme.Ivory) { Radius = 2 })
+            .Floating(Align.Center, Align.Center)
+            .Shifted(x * (Theme.Gap + 2), y * (Theme.Gap + 2));
         AddRange(Button, tip);
         Attach(new KeepInWindow(Button, axis: x == 0 ? 0 : 1));
     }
 
     public Button Button { get; }
 
-    private static Align Toward(int direction) => direction < 0 ? Align.Start : direction > 0 ? Align.End : Align.Center;
+    private static Align Toward(int direction) =>
+        direction < 0 ? Align.Start
+        : direction > 0 ? Align.End
+        : Align.Center;
 
     private sealed class KeepInWindow(Widget body, int axis) : Component
     {

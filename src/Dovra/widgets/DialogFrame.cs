@@ -23,7 +23,14 @@ public sealed class DialogFrame : Widget
         var dimmer = Add(Kit.Dimmer(0));
         Add(slide.Margined(Theme.Loose));
         Attach(new BringToFront());
-        Controller = Attach(new DialogController { disableOnClose = this, backgroundImage = dimmer, dialogPanel = slide });
+        Controller = Attach(
+            new DialogController
+            {
+                disableOnClose = this,
+                backgroundImage = dimmer,
+                dialogPanel = slide,
+            }
+        );
     }
 
     public Label Title { get; }
@@ -45,7 +52,13 @@ public sealed class DialogFrame : Widget
     public DialogFrame Closable(Action? onClose = null)
     {
         Title.Margin = new(Theme.ControlHeight - Theme.Gap, 0);
-        Panel.Add(Kit.IconButton("close", onClose ?? Controller.close).OnEscape().Sized(Theme.ControlHeight - Theme.Gap).Floating(Align.End, Align.Start).Margined(Theme.Loose));
+        Panel.Add(
+            Kit.IconButton("close", onClose ?? Controller.close)
+                .OnEscape()
+                .Sized(Theme.ControlHeight - Theme.Gap)
+                .Floating(Align.End, Align.Start)
+                .Margined(Theme.Loose)
+        );
         return this;
     }
 }

@@ -5,28 +5,38 @@ public static partial class Kit
     private const float ClickVolume = 0.6f;
 
     /// <summary>The one button of a dialog that the player most likely wants.</summary>
-    public static Button Primary(string text, Action? onClick, string? icon = null) => TextButton(text, onClick, icon, Theme.PrimaryFace, Theme.Ink);
+    public static Button Primary(string text, Action? onClick, string? icon = null) =>
+        TextButton(text, onClick, icon, Theme.PrimaryFace, Theme.Ink);
 
-    public static Button Secondary(string text, Action? onClick, string? icon = null) => TextButton(text, onClick, icon, Theme.SecondaryFace, Theme.Ivory);
+    public static Button Secondary(string text, Action? onClick, string? icon = null) =>
+        TextButton(text, onClick, icon, Theme.SecondaryFace, Theme.Ivory);
 
-    public static Button Danger(string text, Action? onClick, string? icon = null) => TextButton(text, onClick, icon, Theme.DangerFace, Theme.Ivory);
+    public static Button Danger(string text, Action? onClick, string? icon = null) =>
+        TextButton(text, onClick, icon, Theme.DangerFace, Theme.Ivory);
 
     /// <summary>A round button, named after its icon.</summary>
     public static Button IconButton(string icon, Action? onClick) =>
-        Tappable(onClick, Icon(icon)).Named(icon).Sized(Theme.ControlHeight).On(Theme.SecondaryFace with { Radius = Theme.Round });
+        Tappable(onClick, Icon(icon))
+            .Named(icon)
+            .Sized(Theme.ControlHeight)
+            .On(Theme.SecondaryFace with { Radius = Theme.Round });
 
     /// <summary>Makes any content a button.</summary>
-    public static Button Tappable(Action? onClick, params IEnumerable<Widget> content) => new Button(PlayClick + onClick).Holding(content);
+    public static Button Tappable(Action? onClick, params IEnumerable<Widget> content) =>
+        new Button(PlayClick + onClick).Holding(content);
 
     /// <summary>Buttons of equal width across a dialog.</summary>
-    public static Stack Buttons(params IEnumerable<Widget> buttons) => Row(buttons.Select(button => button.Growing())).Margined(new(0, Theme.Tight, 0, 0));
+    public static Stack Buttons(params IEnumerable<Widget> buttons) =>
+        Row(buttons.Select(button => button.Growing())).Margined(new(0, Theme.Tight, 0, 0));
 
     /// <summary>Escape presses this button while it is the one shown last.</summary>
     public static Button OnEscape(this Button button) => button.With(new BackButtonAdapter());
 
     public static Toggle Checkbox(string text, Action<bool>? onChange = null)
     {
-        var box = Pile(Icon("check", Theme.Gold).Hidden().As(out var mark)).Sized(Theme.IconSize + Theme.Tight).On(Theme.Well with { Radius = Theme.Tight });
+        var box = Pile(Icon("check", Theme.Gold).Hidden().As(out var mark))
+            .Sized(Theme.IconSize + Theme.Tight)
+            .On(Theme.Well with { Radius = Theme.Tight });
         var toggle = new Toggle().Holding(Row(box, Line(text).Left()).Justified(Align.Start));
         toggle.Clicked += PlayClick;
         toggle.Changed += mark.SetActive + onChange;
@@ -37,13 +47,20 @@ public static partial class Kit
         new Slider(min, max, Theme.SliderLook).Tall(Theme.ControlHeight).Set(slider => slider.Changed += onChange);
 
     public static TextField Field(string placeholder, Action? onSubmit = null) =>
-        new TextField { Placeholder = placeholder, FontSize = Theme.BodyText, Color = Theme.Ivory, Accent = Theme.Gold }
+        new TextField
+        {
+            Placeholder = placeholder,
+            FontSize = Theme.BodyText,
+            Color = Theme.Ivory,
+            Accent = Theme.Gold,
+        }
             .Tall(Theme.ControlHeight)
             .On(Theme.Well)
             .Padded(new(Theme.Gap, 0))
             .Set(field => field.Submitted += onSubmit);
 
-    public static TextField PasswordField(string placeholder, Action? onSubmit = null) => Field(placeholder, onSubmit).Set(field => field.IsPassword = true);
+    public static TextField PasswordField(string placeholder, Action? onSubmit = null) =>
+        Field(placeholder, onSubmit).Set(field => field.IsPassword = true);
 
     public static Dropdown Choice(params IReadOnlyList<string> options) =>
         new Dropdown(Theme.Lacquer with { Radius = Theme.ControlRadius }, Option)
@@ -58,7 +75,10 @@ public static partial class Kit
         new ScrollView(content, axis) { BarColor = Theme.Gold.Faded(0.5f) }.With(new FpsScrollViewController());
 
     private static Button Option(string text, bool isChosen) =>
-        Tappable(null, Line(text).Left()).On(isChosen ? Theme.ChosenCard : Theme.Card).Padded(new(Theme.Gap, Theme.Tight)).Margined(2);
+        Tappable(null, Line(text).Left())
+            .On(isChosen ? Theme.ChosenCard : Theme.Card)
+            .Padded(new(Theme.Gap, Theme.Tight))
+            .Margined(2);
 
     private static Button TextButton(string text, Action? onClick, string? icon, Surface face, Color ink)
     {
@@ -69,5 +89,5 @@ public static partial class Kit
         return Tappable(onClick, content).On(face).Tall(Theme.ControlHeight).Padded(new(Theme.Loose, 0));
     }
 
-    private static void PlayClick() => AudioManager.instance?.PlayOneShot(AudioManager.instance.select, ClickVolume, 0);
+    private static void PlayClick() => AudioManager.instance?.PlayOneShot(AudioManager.instance.select, ClickVolume);
 }

@@ -10,23 +10,27 @@ public static partial class Kit
     /// <summary>Widgets over one another, the last in front.</summary>
     public static Widget Pile(params IEnumerable<Widget> content) => new Widget().Holding(content);
 
-    public static Stack Column(params IEnumerable<Widget> content) => new Stack(Axis.Vertical, Theme.Gap).Holding(content);
+    public static Stack Column(params IEnumerable<Widget> content) =>
+        new Stack(Axis.Vertical, Theme.Gap).Holding(content);
 
     public static Stack Row(params IEnumerable<Widget> content) =>
         new Stack(Axis.Horizontal, Theme.Gap) { Justify = Align.Center }.Holding(content);
 
     /// <summary>A caption on the left and a value on the right.</summary>
-    public static Stack Row(string caption, out Label value) => Row(Line(caption, Theme.Muted).Left().Growing(), Strong("").Right().As(out value));
+    public static Stack Row(string caption, out Label value) =>
+        Row(Line(caption, Theme.Muted).Left().Growing(), Strong("").Right().As(out value));
 
     /// <summary>Takes up the spare room of a row or a column.</summary>
     public static Widget Spacer() => new Widget().Growing();
 
     public static Widget Rule() => new Widget().Tall(1.5f).On(new(Theme.Gold.Faded(0.35f)));
 
-    public static Stack Panel(params IEnumerable<Widget> content) => Column(content).On(Theme.Lacquer).Padded(Theme.Inset).Blocking();
+    public static Stack Panel(params IEnumerable<Widget> content) =>
+        Column(content).On(Theme.Lacquer).Padded(Theme.Inset).Blocking();
 
     /// <summary>A row of a list or a group on a panel.</summary>
-    public static Stack Card(params IEnumerable<Widget> content) => Row(content).On(Theme.Card).Padded(new(Theme.Gap, Theme.Tight));
+    public static Stack Card(params IEnumerable<Widget> content) =>
+        Row(content).On(Theme.Card).Padded(new(Theme.Gap, Theme.Tight));
 
     /// <summary>A row on a dark plate, for use over a picture or the table.</summary>
     public static Stack Plate(params IEnumerable<Widget> content) => Card(content).Spaced(Theme.Tight).On(Theme.Plate);
@@ -35,7 +39,8 @@ public static partial class Kit
     public static Widget Oriented(Func<bool, Widget> build)
     {
         var (landscape, portrait) = (build(true).Hidden(), build(false).Hidden());
-        return Pile(landscape, portrait).With(new SimpleOrientationSwitcher { landscape = landscape, portrait = portrait });
+        return Pile(landscape, portrait)
+            .With(new SimpleOrientationSwitcher { landscape = landscape, portrait = portrait });
     }
 
     public static Label Title(string text) => Strong(text, Theme.Gold).Set(label => label.FontSize = Theme.TitleText);
@@ -44,7 +49,8 @@ public static partial class Kit
     public static Label Headline(string text) => Title(text).Shadowed().Set(label => label.FontSize *= 2);
 
     /// <summary>A centred paragraph that wraps.</summary>
-    public static Label Text(string text, Color? color = null) => new(text) { FontSize = Theme.BodyText, Color = color ?? Theme.Ivory };
+    public static Label Text(string text, Color? color = null) =>
+        new(text) { FontSize = Theme.BodyText, Color = color ?? Theme.Ivory };
 
     /// <summary>Text that stays on its line, and shrinks or is cut instead.</summary>
     public static Label Line(string text, Color? color = null) => Text(text, color).Set(label => label.Wraps = false);
@@ -58,7 +64,8 @@ public static partial class Kit
         new Picture(Assets.Image($"icons/{name}")) { Color = color ?? Theme.Ivory }.Sized(Theme.IconSize);
 
     /// <summary>A coloured illustration from <c>images/art</c>.</summary>
-    public static Picture Art(string name, float size = Theme.ArtSize) => new Picture(Assets.Image($"art/{name}")).Sized(size);
+    public static Picture Art(string name, float size = Theme.ArtSize) =>
+        new Picture(Assets.Image($"art/{name}")).Sized(size);
 
     public static Picture NightSky() => new(Assets.Image("backdrops/night")) { Fit = PictureFit.Cover };
 
@@ -69,7 +76,13 @@ public static partial class Kit
 
     /// <summary>A red counter on the top right corner of its parent.</summary>
     public static Label Badge(string text = "") =>
-        Strong(text).Small().On(Theme.DangerFace).AtLeast(Theme.IconSize, Theme.IconSize).Padded(new(Theme.Tight, 0)).Floating(Align.End, Align.Start).Shifted(Theme.Tight, -Theme.Tight);
+        Strong(text)
+            .Small()
+            .On(Theme.DangerFace)
+            .AtLeast(Theme.IconSize, Theme.IconSize)
+            .Padded(new(Theme.Tight, 0))
+            .Floating(Align.End, Align.Start)
+            .Shifted(Theme.Tight, -Theme.Tight);
 
     public static Stack Spaced(this Stack stack, float gap) => stack.Set(self => self.Gap = gap);
 

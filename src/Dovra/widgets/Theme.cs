@@ -59,13 +59,27 @@ public static class Theme
     /// <summary>A sunken area: a text field, a track, the ground of a preview.</summary>
     public static readonly Surface Well = new(Night.Faded(0.6f)) { Radius = ControlRadius, Line = Ivory.Faded(0.22f) };
 
-    public static readonly Surface Paper = new(Ivory) { Radius = ControlRadius, Line = Gold, Shadow = Color.Black.Faded(0.4f) };
+    public static readonly Surface Paper = new(Ivory)
+    {
+        Radius = ControlRadius,
+        Line = Gold,
+        Shadow = Color.Black.Faded(0.4f),
+    };
 
     public static readonly Surface PrimaryFace = Raised(Color.Hex(0xF0C76A), Color.Hex(0xD29A32), Color.Hex(0xFFE9B0));
     public static readonly Surface SecondaryFace = Raised(Color.Hex(0x25735E), Color.Hex(0x185445), Gold.Faded(0.5f));
     public static readonly Surface DangerFace = Raised(Color.Hex(0xB83E29), Color.Hex(0x932E1D), Gold.Faded(0.5f));
 
-    public static readonly SliderLook SliderLook = new(Well, new(Gold) { Radius = Round }, Paper with { Radius = Round }, TrackHeight: 12, KnobSize: 36);
+    public static readonly SliderLook SliderLook = new(
+        Well,
+        new(Gold) { Radius = Round },
+        Paper with
+        {
+            Radius = Round,
+        },
+        TrackHeight: 12,
+        KnobSize: 36
+    );
 
     private static Surface Raised(Color top, Color bottom, Color line) =>
         new(top)

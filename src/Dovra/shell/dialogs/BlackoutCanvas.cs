@@ -16,16 +16,18 @@ public sealed class BlackoutCanvas : Component
     {
         var fade = beginFade();
         showCaption(text, spinnerOn: false);
-        Tween.Fade(canvasGroup, 1, FadeSeconds).Then(() =>
-        {
-            Log.Guard(onBlackedOut);
+        Tween
+            .Fade(canvasGroup, 1, FadeSeconds)
+            .Then(() =>
+            {
+                Log.Guard(onBlackedOut);
 
-            // If the callback began a fade of its own, the cover is now that fade's.
-            if (fade == fades)
-                lift(onFadeIn);
-            else
-                onFadeIn?.Invoke();
-        });
+                // If the callback began a fade of its own, the cover is now that fade's.
+                if (fade == fades)
+                    lift(onFadeIn);
+                else
+                    onFadeIn?.Invoke();
+            });
     }
 
     /// <summary>Fades out, calls back, and stays until <see cref="fadein"/>.</summary>
@@ -60,9 +62,11 @@ public sealed class BlackoutCanvas : Component
     }
 
     private void lift(Action? onLifted) =>
-        Tween.Fade(canvasGroup, 0, FadeSeconds).Then(() =>
-        {
-            Node.SetActive(false);
-            onLifted?.Invoke();
-        });
+        Tween
+            .Fade(canvasGroup, 0, FadeSeconds)
+            .Then(() =>
+            {
+                Node.SetActive(false);
+                onLifted?.Invoke();
+            });
 }

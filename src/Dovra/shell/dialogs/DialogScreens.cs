@@ -10,7 +10,10 @@ internal static class DialogScreens
         return Dialog(
                 "",
                 Text("").AtLeast(height: 96).As(out question.questionText),
-                Buttons(Secondary("", question.onNo).As(out question.noButton), Primary("", question.onYes).As(out question.yesButton)),
+                Buttons(
+                    Secondary("", question.onNo).As(out question.noButton),
+                    Primary("", question.onYes).As(out question.yesButton)
+                ),
                 back
             )
             .Named("question")
@@ -22,7 +25,10 @@ internal static class DialogScreens
         var dialog = Dialog(
             "MESSAGE",
             Text("").AtLeast(height: 96).As(out message.body),
-            Buttons(Secondary("", message.onCloseClicked).OnEscape().As(out message.closeButton), Primary("", message.onUrlClicked).As(out message.urlButton))
+            Buttons(
+                Secondary("", message.onCloseClicked).OnEscape().As(out message.closeButton),
+                Primary("", message.onUrlClicked).As(out message.urlButton)
+            )
         );
         message.title = dialog.Title;
         return dialog.With(message);

@@ -7,7 +7,7 @@ public static class FullFrameRate
     {
         if (FpsManager.instance is not { IsRunning: true } governor)
             return;
-        governor.register(who, 0, false);
-        Tween.After(governor.Node, seconds, () => governor.unregister(who, false));
+        governor.register(who, 0);
+        Tween.After(governor.Node, seconds, () => governor.unregister(who));
     }
 }

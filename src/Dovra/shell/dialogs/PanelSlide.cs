@@ -12,11 +12,15 @@ internal static class PanelSlide
     {
         Tween.Cancel(panel);
         panel.Position = OutOfSight;
-        return Utils.waitFrames(host, 1, () =>
-        {
-            panel.Position = -offScreen(panel);
-            Tween.Move(panel, Vector3.Zero, seconds).Eased(ease);
-        });
+        return Utils.waitFrames(
+            host,
+            1,
+            () =>
+            {
+                panel.Position = -offScreen(panel);
+                Tween.Move(panel, Vector3.Zero, seconds).Eased(ease);
+            }
+        );
     }
 
     public static Tween slideOut(Widget panel, float seconds = Seconds, Ease ease = Easing)

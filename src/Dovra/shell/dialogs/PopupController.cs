@@ -34,7 +34,9 @@ public sealed class PopupController : Component
         isClosing = false;
         Tween.Cancel(popup);
         popup.Position = popup.Position with { Y = HiddenY };
-        slide(ShownY, SlideSeconds).Eased(Ease.OutQuad).Then(() => Tween.After(popup, popupShowTime, () => leave(SlideSeconds)));
+        slide(ShownY, SlideSeconds)
+            .Eased(Ease.OutQuad)
+            .Then(() => Tween.After(popup, popupShowTime, () => leave(SlideSeconds)));
     }
 
     private void leave(float seconds)
