@@ -26,6 +26,8 @@ internal sealed class Database : IDisposable
             connection.Open();
             // A commit has reached the operating system when it returns, so it outlives a killed process.
             Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            // Up to 64 MB of pages, so that the indexes of a large database stay in memory, and fewer checkpoints.
+            Execute("PRAGMA cache_size = -65536; PRAGMA wal_autocheckpoint = 8000");
             Transact(() => Number("PRAGMA user_version") == 0 ? Execute(Schema()) : 0);
         }
         catch
