@@ -42,7 +42,9 @@ internal static class ServiceGrowth
 
         public Club(int matches)
         {
-            service = WebService.Open(new(folder.FullName, Secret) { Time = new StoppedClock(), PasswordIterations = 1 });
+            service = WebService.Open(
+                new(folder.FullName, Secret) { Time = new StoppedClock(), PasswordIterations = 1 }
+            );
             players = [.. Enumerable.Range(0, matches / MatchesPerPlayer).Select(i => Enrol($"Player{i}"))];
             for (var played = 0; played < matches; played++)
             {
@@ -99,10 +101,13 @@ internal static class ServiceGrowth
         private JsonNode Get(string target)
         {
             var answer = JsonNode.Parse(service.Handle(new Uri("http://localhost" + target)).Body)!;
-            return (bool)answer["success"]! ? answer : throw new InvalidOperationException($"Refused: {answer["reason"]}");
+            return (bool)answer["success"]!
+                ? answer
+                : throw new InvalidOperationException($"Refused: {answer["reason"]}");
         }
 
-        private static string Sha256(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+        private static string Sha256(string text) =>
+            Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
     }
 
     private sealed class StoppedClock : TimeProvider
