@@ -6,6 +6,8 @@ namespace Dovra.Scenes;
 /// </summary>
 internal sealed partial class MainScene
 {
+    private readonly InstanceManager registry = new();
+
     /// <summary>Managers that have no screen. They wake first, in the order they are added.</summary>
     private readonly Node services = new("services");
 

@@ -5,6 +5,13 @@ public sealed class InstanceManager
 {
     public Node table = null!;
 
+    public Shop shop = null!;
+    public NeedMoreCoinsDialog needMoreCoinsDialog = null!;
+    public DoubleBonusDialog doubleBonusDialog = null!;
+    public RewardDialog rewardDialog = null!;
+    public PrizeDialog prizeDialog = null!;
+    public RateUsDialog rateUsDialog = null!;
+
     public InstanceManager() => instance = this;
 
     public static InstanceManager instance { get; private set; } = null!;

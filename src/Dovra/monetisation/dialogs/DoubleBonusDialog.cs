@@ -1,0 +1,3 @@
+namespace Dovra.Monetisation;
+
+public sealed class DoubleBonusDialog : Component;

@@ -1,0 +1,6 @@
+namespace Dovra.Monetisation;
+
+public sealed class NeedMoreCoinsDialog : Component
+{
+    public void show(int cost, string title, string adDescription, Action<bool> onComplete) => onComplete(false);
+}

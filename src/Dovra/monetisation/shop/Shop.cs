@@ -1,0 +1,6 @@
+namespace Dovra.Monetisation;
+
+public sealed class Shop : Component
+{
+    public void show(Action? onComplete = null) => onComplete?.Invoke();
+}
