@@ -1,0 +1,6 @@
+namespace Dovra.Online;
+
+public sealed class MatchLeaderboardManager : Component
+{
+    public void showLeaderboard() { }
+}

@@ -1,0 +1,6 @@
+namespace Dovra.Online;
+
+public sealed partial class LeaderboardManager : Component
+{
+    public void show() { }
+}
