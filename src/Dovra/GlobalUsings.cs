@@ -1,6 +1,7 @@
 global using Dovra.Board;
 global using Dovra.Engine;
 global using Dovra.Game;
+global using Dovra.Menus;
 global using Dovra.Monetisation;
 global using Dovra.Online;
 global using Dovra.Platform;

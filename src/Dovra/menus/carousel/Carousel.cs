@@ -1,0 +1,6 @@
+namespace Dovra.Menus;
+
+public sealed partial class Carousel
+{
+    public static bool inputEnabled { get; set; } = true;
+}
