@@ -1,0 +1,67 @@
+namespace Dovra.Shell;
+
+/// <summary>Plays the intro and then loads the main scene, whatever became of the movie. A click or a key skips it.</summary>
+public sealed class PromoVideoPlayer : Component
+{
+    public const string VID_PORTRAIT = "inGamePortrait.mp4";
+    public const string VID_LANDSCAPE = "inGameLandscape.mp4";
+
+    private const int MainSceneIndex = 1;
+
+    /// <summary>Shows the movie's frames.</summary>
+    public Picture screen = null!;
+
+    /// <summary>Shown once the movie is over, while the main scene loads.</summary>
+    public Widget canvas = null!;
+
+    private int shownFrame = -1;
+
+    private static bool skipped => Input.WentDown() || Input.AnyKeyWentDown;
+
+    public IEnumerator<Wait> doDesktopMovie(string vidName)
+    {
+        if (open(vidName) is { } movie)
+        {
+            for (var began = Clock.Time; Clock.Time - began < movie.Duration && !skipped; )
+            {
+                show(movie, movie.FrameAt(Clock.Time - began));
+                yield return Wait.NextFrame;
+            }
+            show(movie, movie.FrameCount - 1);
+        }
+        canvas.SetActive(true);
+        Stage.Load(MainSceneIndex);
+    }
+
+    protected override void OnWake()
+    {
+        canvas.SetActive(false);
+        screen.SetActive(false);
+        App.TargetFrameRate = FpsManager.fullFps;
+    }
+
+    protected override void OnStart() => StartRoutine(doDesktopMovie(Screen.IsLandscape ? VID_LANDSCAPE : VID_PORTRAIT));
+
+    private static JpegMovie? open(string vidName)
+    {
+        try
+        {
+            return JpegMovie.Parse(Assets.Bytes($"movies/{vidName}") ?? throw new FileNotFoundException("The movie is missing."));
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The intro '{vidName}' is skipped. {error.Message}");
+            return null;
+        }
+    }
+
+    private void show(JpegMovie movie, int frame)
+    {
+        if (frame == shownFrame)
+            return;
+        shownFrame = frame;
+        screen.Texture?.Release();
+        screen.Texture = Assets.Decode(movie.Frame(frame), mipmapped: false);
+        screen.SetActive(screen.Texture is not null);
+    }
+}
