@@ -12,7 +12,7 @@ public static class DovraApp
 {
     public static void Launch(Host host, Vector2 screenSize, Outside outside, FirstScene first = FirstScene.Intro)
     {
-        App.Launch(host, screenSize, new("start", _ => Stage.Load(1)), new("main", MainScene.Build));
+        App.Launch(host, screenSize, new("start", StartScene.Build), new("main", MainScene.Build));
         Outside.Current = outside;
         if (first == FirstScene.Main)
             Stage.Load(1);

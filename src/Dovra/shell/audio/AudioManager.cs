@@ -10,7 +10,6 @@ public sealed partial class AudioManager : Component
     private int selectedMusicIndex;
     private bool stopped = true;
     private bool muted;
-    private float mutedVolume;
 
     public AudioManager()
     {
@@ -71,35 +70,34 @@ public sealed partial class AudioManager : Component
     }
 
     /// <summary>Silences the music while a video plays.</summary>
-    public void mute()
-    {
-        if (SettingsManager.getMusicEnabled() && !muted)
-            (muted, mutedVolume, musicAudioSource.Volume) = (true, musicAudioSource.Volume, 0);
-    }
+    public void mute() => setMuted(true);
 
-    public void unmute()
+    public void unmute() => setMuted(false);
+
+    internal void followSettings()
     {
-        if (SettingsManager.getMusicEnabled() && muted)
-            (muted, musicAudioSource.Volume) = (false, mutedVolume);
+        musicAudioSource.Volume = muted ? 0 : SettingsManager.getMusicVolume();
+        sfxAudioSource.Volume = SettingsManager.getSfxVolume();
+        setMusicEnabled(SettingsManager.getMusicEnabled());
+        setSfxEnabled(SettingsManager.getSfxEnabled());
     }
 
     protected override void OnWake()
     {
-        (musicAudioSource.Volume, musicAudioSource.Enabled) = (
-            SettingsManager.getMusicVolume(),
-            SettingsManager.getMusicEnabled()
-        );
-        (sfxAudioSource.Volume, sfxAudioSource.Enabled) = (
-            SettingsManager.getSfxVolume(),
-            SettingsManager.getSfxEnabled()
-        );
         Node.With(musicAudioSource, sfxAudioSource);
+        followSettings();
     }
 
     protected override void OnFrame()
     {
         if (!stopped && Screen.HasFocus && musicAudioSource is { Enabled: true, IsPlaying: false })
             start();
+    }
+
+    private void setMuted(bool value)
+    {
+        muted = value;
+        followSettings();
     }
 
     // The piece is cued with the music off too, so that switching it on plays what belongs to the screen.

@@ -28,7 +28,11 @@ public sealed class BadgePulse : Component
     private void pulse()
     {
         request.hold(Node);
-        Tween.Scale(Node, new(pulseScaleMax, pulseScaleMax, 1), pulseSpeed).Eased(pulseTweenType).PingPong(pulseCount).Then(rest);
+        Tween
+            .Scale(Node, new(pulseScaleMax, pulseScaleMax, 1), pulseSpeed)
+            .Eased(pulseTweenType)
+            .PingPong(pulseCount)
+            .Then(rest);
     }
 
     private void rest()

@@ -9,7 +9,10 @@ public sealed class DragUiObject : Component
         widget.Dragged += _ =>
         {
             var parent = (Widget)widget.Parent!;
-            widget.Position += new Vector3(parent.FromScreen(Input.Pointer) - parent.FromScreen(widget.ScreenRect.Center), 0);
+            widget.Position += new Vector3(
+                parent.FromScreen(Input.Pointer) - parent.FromScreen(widget.ScreenRect.Center),
+                0
+            );
         };
     }
 }

@@ -40,13 +40,16 @@ public sealed class PromoVideoPlayer : Component
         App.TargetFrameRate = FpsManager.fullFps;
     }
 
-    protected override void OnStart() => StartRoutine(doDesktopMovie(Screen.IsLandscape ? VID_LANDSCAPE : VID_PORTRAIT));
+    protected override void OnStart() =>
+        StartRoutine(doDesktopMovie(Screen.IsLandscape ? VID_LANDSCAPE : VID_PORTRAIT));
 
     private static JpegMovie? open(string vidName)
     {
         try
         {
-            return JpegMovie.Parse(Assets.Bytes($"movies/{vidName}") ?? throw new FileNotFoundException("The movie is missing."));
+            return JpegMovie.Parse(
+                Assets.Bytes($"movies/{vidName}") ?? throw new FileNotFoundException("The movie is missing.")
+            );
         }
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
         {

@@ -22,20 +22,25 @@ internal sealed class DreamPlane : Node
         baseVertices =
         [
             .. from row in Enumerable.Range(0, rows + 1)
-               let v = (float)row / rows
-               from column in Columns
-               select new Vertex(new(column.x, 0.5f - v, 0), -Vector3.UnitZ, new(column.u, v), Color.White),
+            let v = (float)row / rows
+            from column in Columns
+            select new Vertex(new(column.x, 0.5f - v, 0), -Vector3.UnitZ, new(column.u, v), Color.White),
         ];
         triangles =
         [
             .. from row in Enumerable.Range(0, rows)
-               from a in Enumerable.Range(row * across, across - 1)
-               from corner in new[] { a, a + 1, a + across, a + across, a + 1, a + across + 1 }
-               select corner,
+            from a in Enumerable.Range(row * across, across - 1)
+            from corner in new[] { a, a + 1, a + across, a + across, a + 1, a + across + 1 }
+            select corner,
         ];
 
         Position = OutOfEveryCamerasSight;
-        camera = new() { Subject = this, Picks = false, FixedProjection = Matrix4x4.CreateOrthographicLeftHanded(1, 1, -1, 1) };
+        camera = new()
+        {
+            Subject = this,
+            Picks = false,
+            FixedProjection = Matrix4x4.CreateOrthographicLeftHanded(1, 1, -1, 1),
+        };
         this.With(camera, newPicture, oldPicture);
     }
 
@@ -50,10 +55,25 @@ internal sealed class DreamPlane : Node
     public void wave(float radiansOverHeight, float phase, float swing, float oldOpacity)
     {
         var radiansPerVertex = radiansOverHeight / (baseVertices.Length - Columns.Length);
-        var waved = baseVertices.Select((vertex, k) => vertex with { Position = vertex.Position + Vector3.UnitX * MathF.Sin(k * radiansPerVertex + phase) * swing });
+        var waved = baseVertices.Select(
+            (vertex, k) =>
+                vertex with
+                {
+                    Position = vertex.Position + Vector3.UnitX * MathF.Sin(k * radiansPerVertex + phase) * swing,
+                }
+        );
         oldPicture.Mesh = newPicture.Mesh = new([.. waved], triangles);
         oldPicture.Tint = Color.White.WithAlpha(oldOpacity);
     }
 
-    private static MeshRenderer layer(int order) => new(Mesh.Quad, new() { Blend = Blend.Alpha, DepthTest = false, Order = order });
+    private static MeshRenderer layer(int order) =>
+        new(
+            Mesh.Quad,
+            new()
+            {
+                Blend = Blend.Alpha,
+                DepthTest = false,
+                Order = order,
+            }
+        );
 }

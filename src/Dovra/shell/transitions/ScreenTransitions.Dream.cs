@@ -37,12 +37,15 @@ public abstract partial class ScreenTransitions
             Log.Info("DreamWipe() begun");
             (cam1.Target, cam2.Target) = (screenSized(ref renderTex), screenSized(ref renderTex2));
             plane.show(renderTex, renderTex2, depth: MathF.Max(cam1.Depth, cam2.Depth) + 1);
-            yield return animate(time, i =>
-            {
-                var swing = float.SinPi(smoothstep(i)) * Math.Clamp(waveScale, -WidestWave, WidestWave);
-                var oldOpacity = smoothstep((OldPictureGoneAt - i) / (OldPictureGoneAt - OldPictureWholeUntil));
-                plane.wave(waveFrequency, phase: i * time, swing, oldOpacity);
-            });
+            yield return animate(
+                time,
+                i =>
+                {
+                    var swing = float.SinPi(smoothstep(i)) * Math.Clamp(waveScale, -WidestWave, WidestWave);
+                    var oldOpacity = smoothstep((OldPictureGoneAt - i) / (OldPictureGoneAt - OldPictureWholeUntil));
+                    plane.wave(waveFrequency, phase: i * time, swing, oldOpacity);
+                }
+            );
             Log.Info("DreamWipe() finished");
             plane.SetActive(false);
             (cam1.Target, cam2.Target) = (null, null);

@@ -37,17 +37,28 @@ public abstract partial class ScreenTransitions
             var (useCam, otherCam) = shrinks ? (cam1, cam2) : (cam2, cam1);
             var usual = (useCam.Viewport, useCam.Depth);
             useCam.Depth = otherCam.Depth + 1;
-            yield return animate(time, i =>
-            {
-                var done = progress?.Evaluate(i) ?? (shrinks ? Ease.OutSine.Apply(i) : inSine(i));
-                useCam.Viewport = Rect.Unit.Inflate(-(shrinks ? done : 1 - done) / 2);
-            });
+            yield return animate(
+                time,
+                i =>
+                {
+                    var done = progress?.Evaluate(i) ?? (shrinks ? Ease.OutSine.Apply(i) : inSine(i));
+                    useCam.Viewport = Rect.Unit.Inflate(-(shrinks ? done : 1 - done) / 2);
+                }
+            );
             (useCam.Viewport, useCam.Depth) = usual;
         }
     }
 
     /// <summary>One picture shrinks or grows inside a mesh's outline, which turns by <paramref name="rotateAmount"/> degrees.</summary>
-    public IEnumerator<Wait> ShapeWipe(Camera cam1, Camera cam2, float time, ZoomType zoom, Mesh mesh, float rotateAmount, Curve? scale = null)
+    public IEnumerator<Wait> ShapeWipe(
+        Camera cam1,
+        Camera cam2,
+        float time,
+        ZoomType zoom,
+        Mesh mesh,
+        float rotateAmount,
+        Curve? scale = null
+    )
     {
         return wipe(cam1, cam2, scale, steps());
 
@@ -60,19 +71,28 @@ public abstract partial class ScreenTransitions
             (otherCam.Depth, otherCam.Background, otherCam.Backdrop) = (useCam.Depth + 1, null, null);
             shape.Get<MeshRenderer>()!.Mesh = mesh;
             otherCam.Node.Add(shape).Position = new(0, 0, otherCam.Near + ShapeBehindNearPlane);
-            yield return animate(time, elapsed =>
-            {
-                var i = shrinks ? 1 - elapsed : elapsed;
-                shape.Scale = new(scale?.Evaluate(i) ?? inSine(i));
-                shape.Euler = new(0, 0, (shrinks ? i : -i) * rotateAmount);
-            });
+            yield return animate(
+                time,
+                elapsed =>
+                {
+                    var i = shrinks ? 1 - elapsed : elapsed;
+                    shape.Scale = new(scale?.Evaluate(i) ?? inSine(i));
+                    shape.Euler = new(0, 0, (shrinks ? i : -i) * rotateAmount);
+                }
+            );
             (otherCam.Depth, otherCam.Background, otherCam.Backdrop) = usual;
             shape.SetParent(null);
         }
     }
 
     /// <summary>The new picture pushes in from one side, and both are squeezed.</summary>
-    public IEnumerator<Wait> SquishWipe(Camera cam1, Camera cam2, float time, TransitionType transitionType, Curve? progress = null)
+    public IEnumerator<Wait> SquishWipe(
+        Camera cam1,
+        Camera cam2,
+        float time,
+        TransitionType transitionType,
+        Curve? progress = null
+    )
     {
         return wipe(cam1, cam2, progress, steps());
 

@@ -110,7 +110,11 @@ public abstract partial class ScreenTransitions : Component
 
         IEnumerator<Wait> steps()
         {
-            for (var i = 0f; i < 1 && time > 0 && served == requested && endsEarly?.Invoke() != true; i += Clock.Delta / time)
+            for (
+                var i = 0f;
+                i < 1 && time > 0 && served == requested && endsEarly?.Invoke() != true;
+                i += Clock.Delta / time
+            )
             {
                 step(i);
                 yield return Wait.NextFrame;

@@ -11,5 +11,6 @@ public sealed class ScreenWipeUI(Widget alphaGroup, Picture image) : ScreenTrans
         draw(null, 0);
     }
 
-    protected override void draw(Texture? picture, float opacity) => (image.Texture, alphaGroup.Alpha) = (picture, opacity);
+    protected override void draw(Texture? picture, float opacity) =>
+        (image.Texture, alphaGroup.Alpha) = (picture, opacity);
 }

@@ -1,0 +1,39 @@
+using Dovra.Engine;
+using Dovra.Scenes;
+using Dovra.Shell;
+
+namespace Dovra.Tools.Gallery;
+
+internal sealed class ShellTour : Tour
+{
+    public override void Play(Session game)
+    {
+        game.Launch(FirstScene.Intro);
+        game.Shot("intro", after: 2);
+        game.Until(() => Stage.Active.Name == "main");
+        game.Wait(2);
+
+        Get<SettingsManager>().show();
+        game.Click("sound switch");
+        game.Shot("settings");
+        game.Click("CANCEL");
+
+        Get<QuestionDialog>().show("Do you want to leave this game?", "NO", "YES", () => { }, () => { });
+        game.Shot("question", after: 1);
+        game.Click("NO");
+
+        Get<MessageDialog>()
+            .show("NEWS", "A new league begins on Monday. Good luck!", "READ MORE", "CLOSE", "https://example.org");
+        game.Shot("message", after: 1);
+        game.Click("CLOSE");
+
+        Get<PopupController>().show("A video was not available, please try again.");
+        game.Shot("toast");
+        game.Click("toast");
+
+        Get<OfflineCanvas>().offline();
+        game.Shot("offline");
+    }
+
+    private static T Get<T>() => Stage.Active.Root.All<T>(includeInactive: true).First();
+}
