@@ -4,7 +4,7 @@ set -euo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 
 case ${1-} in
-  gallery | shot | bench | probe) need window display ;;
+  gallery | shot | bench) need window display ;;
   bake) need text && cd "$root" ;;
 esac
 

@@ -22,6 +22,13 @@ internal static class Program
             Gallery.ShotCommand.Run
         ),
         new("probe", "[GAME_OPTION...]", "run the game and answer questions about it, for tests", Probing.Probe.Run),
+        new("bench", "[MEASURE...]", "measure speed and memory", Bench.BenchCommand.Run),
+        new(
+            "bare-window",
+            "",
+            "open a window and exit: the floor that bench measures against",
+            Bench.Floors.RunBareWindow
+        ),
     ];
 
     private static int Main(string[] args)

@@ -19,5 +19,20 @@ internal sealed class Studio : IDisposable
     public Typesetter Typesetter { get; } = new();
     public Renderer Renderer { get; }
 
+    /// <summary>A visible window that doesn't wait for the display's refresh.</summary>
+    public static Studio ForTiming()
+    {
+        var studio = new Studio(hidden: false);
+        SDL.SDL3.SDL_GL_SetSwapInterval(0);
+        return studio;
+    }
+
+    /// <summary>Swaps the window's buffers and waits until the driver is done.</summary>
+    public void Show()
+    {
+        Window.Swap();
+        Window.Gl.Finish();
+    }
+
     public void Dispose() => Window.Dispose();
 }

@@ -11,11 +11,14 @@ internal sealed class Desk : IDisposable
 
     public string Data { get; } = Directory.CreateTempSubdirectory("dovra-").FullName;
 
-    /// <summary>Set for every game that is started from now on.</summary>
-    public List<(string Name, string Value)> Environment { get; } = [];
+    /// <summary>Set for every game that is started from now on. To begin with there is no sound device.</summary>
+    public List<(string Name, string Value)> Environment { get; } = [("SDL_AUDIO_DRIVER", "none")];
 
     public GameWindow Start(params string[] arguments) =>
         new(this, ["--data", Data, .. arguments], [("DISPLAY", display.Name), .. Environment]);
+
+    /// <summary>For a game that may never show its window.</summary>
+    public ProbedGame StartUnseen() => new(["--data", Data], [("DISPLAY", display.Name), .. Environment]);
 
     public string Xdotool(params object[] arguments)
     {
@@ -47,16 +50,18 @@ internal sealed class GameWindow : ProbedGame
         : base(arguments, environment)
     {
         this.desk = desk;
-        Until(() => Scene != "");
+        FirstScene = Scene;
         id = desk.Xdotool("search", "--sync", "--onlyvisible", "--name", "^Mahjong Dovra$");
 
         // There is no window manager to hand out the focus.
         desk.Xdotool("windowmove", id, 0, 0, "windowfocus", "--sync", id);
     }
 
-    public void Click(string what) => ClickAt(Find(what));
+    public string FirstScene { get; }
 
-    public void ClickAt(Vector2 point, int times = 1) =>
+    public override void ClickAt(Vector2 point) => ClickAt(point, times: 1);
+
+    public void ClickAt(Vector2 point, int times) =>
         desk.Xdotool(
             "mousemove",
             "--window",

@@ -23,10 +23,8 @@ internal static class ServiceGrowth
         using var many = new Club(ManyMatches);
         // In turns, so that a busy moment of the machine hits both alike.
         var times = Enumerable.Range(0, Rounds).Select(_ => (Few: few.TimeRound(), Many: many.TimeRound())).ToList();
-        return Median(times.Select(time => time.Many)) / Median(times.Select(time => time.Few));
+        return times.Select(time => time.Many).Median() / times.Select(time => time.Few).Median();
     }
-
-    private static TimeSpan Median(IEnumerable<TimeSpan> times) => times.Order().ElementAt(Rounds / 2);
 
     /// <summary>A service whose matches were all played today, so that every league is as long as it can be.</summary>
     private sealed class Club : IDisposable

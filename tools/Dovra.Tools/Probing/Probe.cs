@@ -28,9 +28,17 @@ internal static class Probe
         {
             while (lines.TryDequeue(out var line))
                 if (line?.Split(' ', 2) is [var name, .. var rest])
-                    Console.WriteLine(JsonSerializer.Serialize(Questions.All[name](rest.FirstOrDefault() ?? ""), Json));
+                    Console.WriteLine(JsonSerializer.Serialize(Answer(name, rest.FirstOrDefault() ?? ""), Json));
                 else
                     Engine.App.Quit();
         }
+    }
+
+    private static object? Answer(string name, string argument)
+    {
+        if (!Orders.All.TryGetValue(name, out var obey))
+            return Questions.All[name](argument);
+        obey(argument);
+        return null;
     }
 }

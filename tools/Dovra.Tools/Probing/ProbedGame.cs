@@ -47,6 +47,13 @@ internal class ProbedGame : IDisposable
         )!;
     }
 
+    /// <summary>Gives one of <see cref="Orders.All"/>.</summary>
+    public void Tell(string order, string argument = "") => Ask<object?>(order, argument);
+
+    public void Click(string what) => ClickAt(Find(what));
+
+    public virtual void ClickAt(Vector2 point) => Tell("click", JsonSerializer.Serialize(point, Probe.Json));
+
     public void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(5))

@@ -1,17 +1,32 @@
 using Dovra.Engine;
 using Dovra.Engine.Headless;
+using Dovra.Shell;
 
 namespace Dovra.Tools.Probing;
 
-/// <summary>What can be asked of a running game. Questions only look; all input comes through the window.</summary>
+/// <summary>What can be asked of a running game.</summary>
 internal static class Questions
 {
     public static readonly Dictionary<string, Func<string, object?>> All = new()
     {
         ["scene"] = _ => Stage.Active.Name,
         ["size"] = _ => Screen.Size,
+        ["landscape"] = _ => OrientationManager.instance.isLandscape,
+        ["frame"] = _ => Clock.Frame,
         ["frame-rate"] = _ => App.TargetFrameRate,
         ["texts"] = _ => Sight.Texts,
         ["find"] = what => Sight.Find(what) is { } widget ? Sight.PointOn(widget) : null,
+        ["clicks"] = _ => ClickCounter.InScene.Clicks,
     };
+
+    /// <summary>Counts from the first time it is asked.</summary>
+    private sealed class ClickCounter : Component
+    {
+        public static ClickCounter InScene =>
+            Stage.Active.Root.Get<ClickCounter>() ?? Stage.Active.Root.Attach(new ClickCounter());
+
+        public int Clicks { get; private set; }
+
+        protected override void OnFrame() => Clicks += Input.WentUp() ? 1 : 0;
+    }
 }

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Dovra.Desktop.Tests;
+
+public sealed class RealWindowTests : IDisposable
+{
+    private readonly Desk desk = new();
+
+    public void Dispose() => desk.Dispose();
+
+    [Fact]
+    public void The_intro_leads_to_the_main_scene_which_follows_the_window_and_misses_no_click()
+    {
+        using var game = desk.Start();
+        Assert.Equal("start", game.FirstScene);
+        game.Until(() => game.Scene == "main");
+        Assert.True(game.Ask<bool>("landscape"));
+
+        game.Resize(720, 1280);
+        game.Until(() => !game.Ask<bool>("landscape"));
+
+        game.Until(() => game.Ask<int>("frame-rate") == 15);
+        Assert.Equal(0, game.Ask<int>("clicks"));
+        game.ClickAt(new(1, 400), times: 20);
+        game.Until(() => game.Ask<int>("clicks") == 20);
+
+        Assert.Equal(0, game.Quit());
+        Assert.Equal("", game.Errors.Trim());
+    }
+
+    [Fact]
+    public void A_killed_game_has_saved_every_preference_older_than_a_second()
+    {
+        var history = new List<long>();
+        foreach (var lifetime in new[] { 1.3, 1.55, 1.8 })
+        {
+            using var game = desk.Start();
+            for (var alive = Stopwatch.StartNew(); alive.Elapsed.TotalSeconds < lifetime; )
+            {
+                game.Tell("remember", $"{history.Count}");
+                history.Add(Stopwatch.GetTimestamp());
+            }
+            game.Tell("remember", $"{history.Count}");
+            game.Process.Kill();
+            game.Process.WaitForExit();
+
+            var saved = (int)JsonNode.Parse(File.ReadAllText(Path.Combine(desk.Data, "preferences.json")))!["probe"]!;
+            Assert.True(
+                saved >= history.FindLastIndex(time => Stopwatch.GetElapsedTime(time, history[^1]).TotalSeconds > 1)
+            );
+        }
+    }
+
+    [Fact]
+    public void A_broken_service_file_ends_the_game_with_one_line_that_names_it()
+    {
+        File.WriteAllText(Path.Combine(desk.Data, "service.json"), "{ oops");
+        using var game = desk.StartUnseen();
+
+        Assert.True(game.Process.WaitForExit(TimeSpan.FromMinutes(1)));
+
+        Assert.Equal(1, game.Quit());
+        Assert.Contains("service.json", Assert.Single(game.Errors.Trim().Split('\n')));
+    }
+}

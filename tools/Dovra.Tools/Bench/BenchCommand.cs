@@ -1,0 +1,30 @@
+using Dovra.Desktop;
+
+namespace Dovra.Tools.Bench;
+
+/// <summary>Prints a line "name value" for every measure, or for those named. Ratios are over floors from the same run.</summary>
+internal static class BenchCommand
+{
+    private static readonly Dictionary<string, Func<Floors, double>> Measures = new()
+    {
+        ["floor_frame_ms"] = floors => floors.Frame.TotalMilliseconds,
+        ["bare_window_s"] = floors => floors.BareWindow.Time.TotalSeconds,
+        ["bare_window_mib"] = floors => floors.BareWindow.PeakBytes / (double)(1 << 20),
+        ["deal_ratio"] = floors => DealTime.SlowestOfAHundred() / floors.Frame,
+        ["launch_ratio"] = floors => ProcessCosts.Measure(costs => costs.Launch()) / floors.BareWindow.Time,
+        ["service_growth_ratio"] = _ => ServiceGrowth.Ratio(),
+        ["reload_growth_ratio"] = _ => ProcessCosts.Measure(costs => costs.ReloadGrowth()),
+    };
+
+    public static int Run(string[] names)
+    {
+        if (names.Except(Measures.Keys).FirstOrDefault() is { } unknown)
+            throw new LaunchException($"no measure '{unknown}'; there are: {string.Join(", ", Measures.Keys)}");
+
+        VirtualDisplay.UseIfNeeded();
+        var floors = new Floors();
+        foreach (var name in names.Length > 0 ? names : [.. Measures.Keys])
+            Console.WriteLine($"{name} {Measures[name](floors):0.###}");
+        return 0;
+    }
+}

@@ -1,0 +1,73 @@
+using Dovra.Tools.Probing;
+
+namespace Dovra.Tools.Bench;
+
+/// <summary>Measures of the whole game as a process, with its sound and its embedded service.</summary>
+internal sealed class ProcessCosts : IDisposable
+{
+    private readonly string data = Directory.CreateTempSubdirectory("dovra-bench-").FullName;
+
+    /// <summary>Plays a first visit, so that every measure is of a returning player.</summary>
+    private ProcessCosts()
+    {
+        using var game = Start();
+        Settle(game);
+    }
+
+    public static T Measure<T>(Func<ProcessCosts, T> measure)
+    {
+        using var costs = new ProcessCosts();
+        return measure(costs);
+    }
+
+    /// <summary>From the start of the process until the main scene's first frame is on the screen.</summary>
+    public TimeSpan Launch() =>
+        Samples
+            .Take(
+                5,
+                () =>
+                {
+                    ProbedGame? game = null;
+                    var time = Samples.Time(() => game = Start());
+                    game!.Dispose();
+                    return time;
+                }
+            )
+            .Median();
+
+    /// <summary>Memory after 30 reloads of the main scene over that after 5.</summary>
+    public double ReloadGrowth()
+    {
+        using var game = Start();
+        var early = After(5);
+        return After(25) / (double)early;
+
+        long After(int reloads)
+        {
+            for (var i = 0; i < reloads; i++)
+            {
+                game.Tell("reload");
+                Settle(game);
+            }
+            game.Process.Refresh();
+            return game.Process.WorkingSet64;
+        }
+    }
+
+    public void Dispose() => Directory.Delete(data, recursive: true);
+
+    /// <summary>Skips the intro. The sound is mixed, but not heard.</summary>
+    private ProbedGame Start()
+    {
+        var game = new ProbedGame(["--data", data], ("SDL_AUDIO_DRIVER", "dummy"));
+        game.ClickAt(Vector2.One);
+        game.Until(() => game.Scene == "main");
+        return game;
+    }
+
+    private static void Settle(ProbedGame game)
+    {
+        var settled = game.Ask<long>("frame") + 20;
+        game.Until(() => game.Ask<long>("frame") >= settled);
+    }
+}
