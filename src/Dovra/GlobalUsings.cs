@@ -1,3 +1,4 @@
+global using Dovra.Account;
 global using Dovra.Board;
 global using Dovra.Engine;
 global using Dovra.Game;

@@ -22,7 +22,8 @@ internal sealed class AccountChanges(
         if (player.HasPassword)
             players.RequireLoginName(name, player);
         players.Rename(player, name);
-        return [];
+        // The game's name labels follow only a profile.
+        return new() { ["profile"] = news.Profile(players.Get(player.Id)) };
     }
 
     /// <summary>A device that logs in with the PIN gives that as the old password.</summary>

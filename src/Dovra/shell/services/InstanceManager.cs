@@ -5,6 +5,8 @@ public sealed class InstanceManager
 {
     public Node table = null!;
 
+    public RequestIndicatorManager requestIndicator = null!;
+
     public Shop shop = null!;
     public NeedMoreCoinsDialog needMoreCoinsDialog = null!;
     public DoubleBonusDialog doubleBonusDialog = null!;

@@ -1,0 +1,121 @@
+namespace Dovra.Account;
+
+// Any answer may carry data that nobody asked for. It is applied here, before the operation that asked sees the answer.
+public sealed partial class ProfileManager
+{
+    private const int StartingAllowance = 5;
+    private static readonly string[] AllowanceKeys = ["remaining_hints", "remaining_undos"];
+
+    public MessageDialog messageDialog = null!;
+
+    private HashSet<LogInType> authTypes = [];
+
+    /// <summary>The profile comes before all that is stored, since it decides whose stores those are.</summary>
+    private void processAnswer(JsonMap answer, WebResponse response)
+    {
+        auth = answer.textForm("auth") ?? auth;
+        cookies = response.Headers.GetValueOrDefault("SET-COOKIE", cookies);
+        sessionId = answer.text("session_id");
+        handle(answer.map("profile"), processReceivedProfile);
+        processServerData(answer);
+        handle(answer.map("ad_settings"), AdManager.instance.processSettings);
+        handle(answer.number("coins"), setCoins);
+        if (answer.has("inventory"))
+            InventoryManager.instance.processSettings(answer.list("inventory"));
+        processWinnings(answer);
+        processOffers(answer);
+    }
+
+    private static void processWinnings(JsonMap answer)
+    {
+        var registry = InstanceManager.instance;
+        handle(PushedPrizes.rewards(answer.list("rewards")), registry.rewardDialog.show);
+        handle(PushedPrizes.leaguePrizes(answer.list("prizes")), registry.prizeDialog.show);
+        handle(PushedPrizes.topScorePrizes(answer.list("top_score_prizes")), registry.prizeDialog.show);
+    }
+
+    private static void processOffers(JsonMap answer)
+    {
+        handle(
+            answer.map("challenge_summary")?.map("challenge"),
+            challenge =>
+            {
+                if (challenge.has("match_hash") && challenge.has("opponent_name"))
+                    ChallengePanel.instance.setActiveChallenges(
+                        challenge.text("match_hash"),
+                        challenge.text("opponent_name")
+                    );
+            }
+        );
+        if ((long)(answer.number("challenge_count") ?? 0) + (answer.number("rematch_count") ?? 0) > 0)
+            InstanceManager.instance.requestIndicator.show();
+    }
+
+    private void processServerData(JsonMap answer)
+    {
+        handle(answer.map("add_layouts"), LayoutManager.processAddLayouts);
+        handle(answer.number("sequence"), sequence => StoredAccount.sequence = sequence);
+        handle(answer.map("message"), processMessage);
+        handle(answer.map("settings"), RemoteSettings.apply);
+        handle(answer.list("auth_types"), processAuthTypes);
+    }
+
+    private void processReceivedProfile(JsonMap profile)
+    {
+        if (profile.has("id"))
+        {
+            if (profile.text("id") is not { } id)
+                return;
+            IdentityManager.setPlayerId(id);
+            if (profile.text("name") is not { } name)
+                return;
+            StoredAccount.name = name;
+            setLoggedIn();
+        }
+        if (profile.number("adfree") is not (null or 0))
+            AdManager.instance.setAdfreePurchased();
+        if (profile.number("is_new") is not (null or 0))
+            Utils.waitFrames(this, 2, () => clearNew(grantStartingAllowance));
+        setNextGift(profile.number("next_gift"));
+    }
+
+    private void clearNew(Action<bool> callback) =>
+        _doWebQuery(RequestTemplates.clearNewUrl, answer => callback(succeeded(answer)));
+
+    private static void grantStartingAllowance(bool wasCleared)
+    {
+        if (!wasCleared || AllowanceKeys.Any(PelmoSecurePreferences.HasKey))
+            return;
+        foreach (var key in AllowanceKeys)
+            PelmoSecurePreferences.SetInt(key, StartingAllowance);
+    }
+
+    private void processMessage(JsonMap message)
+    {
+        messageDialog.show(part("title"), part("body"), part("url_button"), part("close_button"), part("url"));
+
+        string part(string key) => message.text(key) ?? "";
+    }
+
+    private void processAuthTypes(JsonList kinds) =>
+        authTypes = [
+            .. kinds
+                .Select(JsonValues.toInt)
+                .Where(kind => kind is 0 or 1)
+                .Select(kind => kind == 0 ? LogInType.PASSWORD : LogInType.FACEBOOK),
+        ];
+
+    /// <summary>Skips a value that is absent or unreadable. A handler that fails does not keep the next from running.</summary>
+    private static void handle<T>(T? value, Action<T> handler)
+        where T : class
+    {
+        if (value is not null)
+            Log.Guard(value, handler);
+    }
+
+    private static void handle(int? value, Action<int> handler)
+    {
+        if (value is { } number)
+            Log.Guard(number, handler);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Dovra.Account;
+
+/// <summary>The name-and-password dialog, the two notices of the service, the login cover, and the pieces of a form.</summary>
+internal static class AccountScreens
+{
+    private const int LongestName = 32;
+    private const float CoverDimming = 0.85f;
+
+    public static Widget Account(AccountDialog account)
+    {
+        var dialog = Dialog(
+            "ACCOUNT",
+            NameField("Name", () => account.passText.Focus()).As(out account.nameText),
+            PasswordField("Password", account.saveClicked).As(out account.passText),
+            ErrorLine().As(out account.errorText),
+            Buttons(
+                Secondary("CANCEL", account.cancelClicked).OnEscape(),
+                Primary("", account.saveClicked).As(out account.saveButton)
+            )
+        );
+        foreach (var field in new[] { account.nameText, account.passText })
+        {
+            field.Changed += _ => account.setSaveButtonState();
+            field.EditEnded += () => account.validateInput();
+        }
+        account.title = dialog.Title;
+        return dialog.With(account);
+    }
+
+    /// <summary>A statement under a picture, with a single button.</summary>
+    public static Widget Notice(QuestionDialog notice, string title, string art)
+    {
+        notice.noButton = Secondary("", notice.onNo);
+        return Dialog(
+                title,
+                Art(art),
+                Text("").As(out notice.questionText),
+                Buttons(notice.noButton, Primary("", notice.onYes).OnEscape().As(out notice.yesButton))
+            )
+            .With(notice);
+    }
+
+    public static Widget LoginCover() =>
+        Sheet(Layer.Fader, Dimmer(CoverDimming), BusySpinner()).Named("login cover").Hidden().With(new FpsContoller());
+
+    public static TextField NameField(string placeholder, Action onSubmit)
+    {
+        var field = Field(placeholder, onSubmit);
+        field.MaxLength = LongestName;
+        field.Accepts = added => InputValidatorName.Validate(field.Text, added);
+        return field;
+    }
+
+    /// <summary>It keeps its room while empty, so that no button moves from under the pointer.</summary>
+    public static Label ErrorLine() => Caption("", Theme.Bad).AtLeast(height: Theme.IconSize);
+}

@@ -1,0 +1,99 @@
+using static Dovra.Account.AccountScreens;
+
+namespace Dovra.Account;
+
+internal static class ProfileScreen
+{
+    private const float AvatarSize = 96;
+
+    public static Widget Build(EditProfileDialog profile)
+    {
+        profile.changeNameDialog = Form(
+            "CHANGE NAME",
+            profile.nameChangeSaveClicked,
+            out var changeName,
+            NameField("Your new name", profile.nameChangeSaveClicked).As(out profile.changeNameDialog_nameInput)
+        );
+        profile.changePasswordDialog = Form(
+            "CHANGE PASSWORD",
+            profile.paswordChangeSaveClicked,
+            out var changePassword,
+            PinCard(out profile.changePasswordDialog_existingPinText)
+                .As(out profile.changePasswordDialog_existingPinRoot),
+            PasswordField("Current password", profile.paswordChangeSaveClicked)
+                .As(out profile.changePasswordDialog_passwordInput),
+            PasswordField("New password", profile.paswordChangeSaveClicked)
+                .As(out profile.changePasswordDialog_newPasswordInput1),
+            PasswordField("Repeat new password", profile.paswordChangeSaveClicked)
+                .As(out profile.changePasswordDialog_newPasswordInput2)
+        );
+        profile.addPasswordDialog = Form(
+            "ADD PASSWORD",
+            profile.addPasswordSaveClicked,
+            out var addPassword,
+            Caption("With your name and a password you can log in on any device."),
+            PasswordField("New password", profile.addPasswordSaveClicked)
+                .As(out profile.addPasswordDialog_newPasswordInput1),
+            PasswordField("Repeat new password", profile.addPasswordSaveClicked)
+                .As(out profile.addPasswordDialog_newPasswordInput2)
+        );
+        return Pile(MainWindow(profile), changeName, changePassword, addPassword)
+            .Named("profile dialog")
+            .Hidden()
+            .With(profile, new BringToFront());
+    }
+
+    private static Widget MainWindow(EditProfileDialog profile)
+    {
+        var window = Dialog(
+                "PROFILE",
+                Row(
+                    Art("avatar", AvatarSize),
+                    Column(
+                            Title("").Left().With(new RichAutoPlayerName()),
+                            Line("", Theme.Muted).Left().With(new RichAutoPlayerId())
+                        )
+                        .Spaced(0)
+                        .Justified(Align.Center)
+                        .Growing(),
+                    IconButton("edit", profile.onChangeName).Named("change name").As(out profile.changeNameButtonRoot)
+                ),
+                PinCard(out profile.pinText).As(out profile.pinRoot),
+                Caption("To log in again you need your name and this PIN, or a password.")
+                    .As<Widget>(out profile.guestHint),
+                Row(
+                        NameField("New name", profile.saveClicked).Growing().As(out profile.nameText),
+                        Primary("SAVE", profile.saveClicked).As(out profile.saveButton)
+                    )
+                    .As<Widget>(out profile.nameRoot),
+                ErrorLine().As(out profile.errorText),
+                Row(
+                    Secondary("ADD PASSWORD", profile.onAddPassword, "lock")
+                        .Growing()
+                        .As(out profile.addPasswordButtonRoot),
+                    Secondary("CHANGE PASSWORD", profile.onChangePassword, "lock")
+                        .Growing()
+                        .As(out profile.changePasswordButtonRoot),
+                    Danger("LOGOUT", profile.logoutRequested, "exit")
+                ),
+                Caption("").With(new RichVersionText())
+            )
+            .Closable(profile.cancelClicked);
+        profile.nameText.Changed += _ => profile.onNameChanged();
+        window.SetActive(true);
+        return window;
+    }
+
+    private static Widget PinCard(out Label pin) =>
+        Row("Your PIN", out pin).On(Theme.Card).Padded(new(Theme.Gap, Theme.Tight));
+
+    private static ProfilePanel Form(string title, Action onSave, out DialogFrame frame, params Widget[] content)
+    {
+        var cancel = Secondary("CANCEL", null).With(new BackButtonAdapter { fireWhenNotInteractive = false });
+        var error = ErrorLine();
+        frame = Dialog(title, [.. content, error, Buttons(cancel, Primary("SAVE", onSave))]);
+        var panel = new ProfilePanel(frame, error, [.. content.OfType<TextField>()]);
+        cancel.Clicked += panel.close;
+        return panel;
+    }
+}
