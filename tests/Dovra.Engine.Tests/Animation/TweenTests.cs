@@ -1,0 +1,90 @@
+namespace Dovra.Engine.Tests;
+
+public sealed class TweenTests : EngineTest
+{
+    private readonly Node node;
+
+    public TweenTests()
+    {
+        FrameTime = TimeSpan.FromSeconds(0.25);
+        node = Root.Add(new Node());
+    }
+
+    [Theory]
+    [InlineData("plain", "4 8 done")]
+    [InlineData("eased", "2 8 done")]
+    [InlineData("delayed", "0 4 8 done")]
+    [InlineData("twice", "4 0 4 8 done")]
+    [InlineData("there and back", "4 8 4 0 done")]
+    public void ATweenStepsToItsEndEvenOnAnInactiveNode(string kind, string expected)
+    {
+        var tween = Count();
+        _ = kind switch
+        {
+            "eased" => tween.Eased(Ease.InQuad),
+            "delayed" => tween.Delayed(0.5f),
+            "twice" => tween.Repeat(2),
+            "there and back" => tween.PingPong(1),
+            _ => tween,
+        };
+        node.SetActive(false);
+        Frames(10);
+        Expect(expected);
+    }
+
+    [Theory]
+    [InlineData("cancel", "4")]
+    [InlineData("finish", "4 done")]
+    [InlineData("another node", "4 8 done")]
+    public void CancellingGoesByNode(string how, string expected)
+    {
+        Count();
+        Frames();
+        if (how == "finish")
+            Tween.Finish(node);
+        else
+            Tween.Cancel(how == "cancel" ? node : Root);
+        Frames(3);
+        Expect(expected);
+    }
+
+    [Fact]
+    public void ATweenEndsWithItsNode()
+    {
+        Count();
+        node.Destroy();
+        Frames(3);
+        Expect("4");
+    }
+
+    [Fact]
+    public void ATweenStartedByAnotherBeginsInTheNextFrame()
+    {
+        Tween.After(node, 0, () => Count());
+        Frames();
+        Expect("");
+        Frames();
+        Expect("4");
+    }
+
+    [Fact]
+    public void EveryEaseLeavesZeroAndReachesOneWithoutAJump()
+    {
+        foreach (var ease in Enum.GetValues<Ease>())
+            for (var step = 0; step < 200; step++)
+                Assert.InRange(ease.Apply((step + 1) / 200f) - ease.Apply(step / 200f), -0.01f, 0.04f);
+    }
+
+    [Fact]
+    public void AClipFiresEachEventOnceInOrderAndAnEventMayStopIt()
+    {
+        var player = new ClipPlayer();
+        player.Clip = new Clip(1).X(node, (0, 0), (1, 8)).At(0.2f, Noting("second")).At(0.1f, Noting("first")).At(0.3f, player.Stop).At(0.4f, Noting("late"));
+        node.Attach(player);
+        Frames(5);
+        Expect("first second");
+        Assert.Equal(4, node.Position.X);
+    }
+
+    private Tween Count() => Tween.Value(node, 0, 8, 0.5f, value => Events.Add($"{value}")).Then(Noting("done"));
+}

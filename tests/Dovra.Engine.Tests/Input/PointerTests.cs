@@ -1,0 +1,74 @@
+using static Dovra.Engine.InputEvent;
+
+namespace Dovra.Engine.Tests;
+
+public sealed class PointerTests : EngineTest
+{
+    private static readonly Vector2 Inside = new(50, 50);
+    private static readonly Vector2 Outside = new(500, 500);
+
+    private readonly Button button;
+
+    public PointerTests() => button = Show(new Button(Noting("click")).Sized(100));
+
+    [Fact]
+    public void EveryClickOfABurstBetweenTwoFramesArrives()
+    {
+        Send([.. Enumerable.Range(0, 20).SelectMany(_ => new InputEvent[] { new PointerDown(Inside), new PointerUp(Inside) })]);
+        Assert.Equal(20, Events.Count);
+    }
+
+    [Fact]
+    public void OnlyAPrimaryPressThatBeginsAndEndsOnAButtonClicksIt()
+    {
+        Drag(Inside, Outside);
+        Drag(Outside, Inside);
+        ClickAt(Inside, PointerButton.Secondary);
+        Expect("");
+        Drag(Inside, Inside + new Vector2(30));
+        Expect("click");
+    }
+
+    [Theory]
+    [InlineData("plain", "click")]
+    [InlineData("blocking", "")]
+    [InlineData("invisible", "")]
+    [InlineData("ignoring", "click")]
+    [InlineData("hidden", "click")]
+    public void ACoverTakesTheClickOnlyIfItBlocks(string kind, string expected)
+    {
+        var cover = new Widget { BlocksPointer = kind != "plain", Alpha = kind == "invisible" ? 0 : 1, IgnoresPointer = kind == "ignoring" };
+        Root.Add(cover.With(new Canvas(20))).SetActive(kind != "hidden");
+        Frames();
+        ClickAt(Inside);
+        Expect(expected);
+    }
+
+    [Fact]
+    public void AButtonInAGroupThatIsNotInteractableIgnoresClicks()
+    {
+        Sheet.Interactable = false;
+        ClickAt(Inside);
+        Expect("");
+    }
+
+    [Fact]
+    public void ClicksFollowTheCanvasScaleAndTheWidgetsTransform()
+    {
+        (button.Position, button.Scale) = (new(200, 0, 0), new(0.5f));
+        Resize(2560, 1440);
+        ClickAt(new(440, 100));
+        Expect("");
+        ClickAt(new(460, 100));
+        Expect("click");
+    }
+
+    [Fact]
+    public void OnlyTheFirstFingerIsThePointer()
+    {
+        Send(new PointerDown(Inside, Finger: 1), new PointerDown(Outside, Finger: 2), new PointerUp(Outside, Finger: 2));
+        Expect("");
+        Send(new PointerUp(Inside, Finger: 1));
+        Expect("click");
+    }
+}

@@ -1,0 +1,76 @@
+namespace Dovra.Engine.Tests;
+
+public sealed class LayoutTests : EngineTest
+{
+    [Fact]
+    public void AStackSharesTheSpareRoomAndSkipsHiddenAndFloatingChildren()
+    {
+        Show(
+            new Stack(Axis.Horizontal, gap: 10).Sized(440, 100).Padded(10).Holding(
+                new Widget().Wide(100).As(out var fixedOne),
+                new Widget().Wide(999).Hidden(),
+                new Widget().Growing().As(out var third),
+                new Widget().Sized(20).Floating(Align.End, Align.Start).As(out var badge),
+                new Widget().Growing(2).Tall(20).Aligned(Align.Stretch, Align.End).As(out var twoThirds)
+            )
+        );
+
+        Assert.Equal(
+            [new(10, 10, 100, 80), new(120, 10, 100, 80), new(230, 70, 200, 20), new Rect(420, 0, 20, 20)],
+            [fixedOne.Frame, third.Frame, twoThirds.Frame, badge.Frame]
+        );
+    }
+
+    [Fact]
+    public void AGridTakesAsManyColumnsAsFit()
+    {
+        var grid = Show(new Grid(new(100, 50), gap: 10).Wide(340).Holding(Enumerable.Range(0, 4).Select(_ => new Widget())));
+        Assert.Equal(new(340, 110), grid.Size);
+        Assert.Equal(new(10, 60, 100, 50), ((Widget)grid.Children[3]).Frame);
+    }
+
+    [Fact]
+    public void AShrinkBoxScalesTallContentIntoTheWindowAndItStaysClickable()
+    {
+        var button = new Button(Noting("click")).Sized(200, 100);
+        Show(new ShrinkBox().Holding(new Stack(Axis.Vertical).Holding(new Widget().Tall(1340), button)));
+        Assert.Equal(new(0, 670, 100, 50), button.ScreenRect);
+        Click(button);
+        Expect("click");
+    }
+
+    [Theory]
+    [InlineData(640, 360, 1280, 720)]
+    [InlineData(2560, 720, 2560, 720)]
+    [InlineData(360, 800, 720, 1600)]
+    public void TheCanvasIsNeverSmallerThanItsLeastSize(int width, int height, int unitsWide, int unitsTall)
+    {
+        Resize(width, height);
+        Assert.Equal(new(unitsWide, unitsTall), Sheet.Size);
+    }
+
+    [Fact]
+    public void ASliderSnapsToWholeNumbersAndStopsAtItsEnds()
+    {
+        var plain = new Surface(Color.White);
+        var slider = Show(new Slider(0, 10, new(plain, plain, plain, TrackHeight: 4, KnobSize: 20)).Sized(120, 40));
+        slider.Changed += value => Events.Add($"{value}");
+        Drag(new(42, 20), new(900, 300), frames: 2);
+        Expect("3 10");
+    }
+
+    [Fact]
+    public void ADropdownsListPicksAnOptionAndClosesWithItsScreen()
+    {
+        var choice = new Dropdown(new(Color.White), (text, _) => new Button().Holding(new Label(text))).Holding(new Label()).Sized(200, 40);
+        choice.Options = ["one", "two"];
+        Click(Show(choice));
+        Click("two");
+        Assert.Equal("two", choice.Label.Text);
+
+        Click(choice);
+        choice.SetActive(false);
+        Frames(2);
+        Assert.Empty(Headless.Sight.Texts);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Dovra.Engine.Tests;
+
+public sealed class PickingTests : EngineTest
+{
+    private readonly Camera camera;
+
+    public PickingTests() => camera = Root.Add(new Node { Position = new(0, 6, -8), Euler = new(37, 0, 0) }).Attach(new Camera());
+
+    [Theory]
+    [InlineData(0, 0, 1, 1)]
+    [InlineData(0.5f, 0.1f, 0.5f, 0.6f)]
+    public void WhatIsUnderThePointerIsPickedRightUpToItsEdge(float x, float y, float width, float height)
+    {
+        camera.Viewport = new(x, y, width, height);
+        var box = Box("box", new(1, 0, 0));
+        (box.Euler, box.Scale) = (new(0, 30, 0), new(2, 0.01f, 1));
+
+        ClickAt(camera.WorldToScreen(box.ToWorld(new(0.52f, 0.5f, 0))));
+        Expect("");
+        ClickAt(camera.WorldToScreen(box.ToWorld(new(0.48f, 0.5f, 0))));
+        Expect("box");
+    }
+
+    [Fact]
+    public void TheNearestActiveColliderWinsUnlessAWidgetCoversIt()
+    {
+        Box("far", Vector3.Zero);
+        var near = Box("near", camera.Node.Position / 2);
+        var point = camera.WorldToScreen(Vector3.Zero);
+
+        ClickAt(point);
+        near.SetActive(false);
+        ClickAt(point);
+        Show(new Widget().Sized(1280, 720).Blocking());
+        ClickAt(point);
+
+        Expect("near far");
+    }
+
+    [Fact]
+    public void ACameraFilmsItsSubjectOnlyWithBlendedMeshesLastAndFromFarToNear()
+    {
+        var subject = camera.Subject = Root.Add(new Node());
+        Root.Add(Quad(0, Blend.Opaque));
+        subject.AddRange(Quad(1, Blend.Alpha), Quad(2, Blend.Alpha), Quad(4, Blend.Opaque), Quad(3, Blend.Opaque), Quad(5, Blend.DepthMask));
+        Frames();
+
+        Assert.Equal([5f, 3, 4, 2, 1], Machine.Frame!.Passes.SelectMany(pass => pass.Meshes).Select(draw => draw.World.Translation.Z));
+
+        static Node Quad(float z, Blend blend) => new Node { Position = new(0, 0, z) }.With(new MeshRenderer(Mesh.Quad, new() { Blend = blend }));
+    }
+
+    private Node Box(string name, Vector3 at)
+    {
+        var collider = new Collider(new(Vector3.Zero, Vector3.One));
+        collider.Clicked += Noting(name);
+        return Root.Add(new Node { Position = at }.With(collider));
+    }
+}
