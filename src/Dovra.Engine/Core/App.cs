@@ -50,7 +50,7 @@ public static class App
         scene.Step();
 
         frame.Reset(Screen.Size, Screen.Samples);
-        Log.Guard(() => scene.Draw(frame));
+        scene.Draw(frame);
         Host.Graphics.Present(frame);
 
         scene.EndFrame();

@@ -7,6 +7,7 @@ internal sealed class PointerRouter
 
     private IPointerTarget? pressed;
     private Widget? dragged;
+    private TextField? focused;
     private Vector2 pressedAt;
     private Vector2 last;
 
@@ -17,13 +18,13 @@ internal sealed class PointerRouter
 
     public TextField? Focus
     {
-        get => field is { IsUsable: true } ? field : null;
+        get => focused is { IsUsable: true } ? focused : null;
         set
         {
-            if (field == value)
+            if (focused == value)
                 return;
-            var left = field;
-            field = value;
+            var left = focused;
+            focused = value;
             left?.LoseFocus();
         }
     }
@@ -48,6 +49,8 @@ internal sealed class PointerRouter
 
     public void Frame()
     {
+        if (focused is { IsActive: false })
+            Focus = null;
         if (Input.Pointer != last || Hovered is not null || Input.WentDown() || Input.WentUp())
             Route(Hit(Input.Pointer));
         last = Input.Pointer;

@@ -47,7 +47,7 @@ public sealed class Scene
     {
         // Textures are filled before the screen shows them.
         foreach (var view in Views().OrderBy(view => view.Target is null))
-            view.Draw(frame);
+            Log.Guard(frame, view.Draw);
     }
 
     internal void EndFrame()

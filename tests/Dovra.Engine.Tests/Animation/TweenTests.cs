@@ -79,7 +79,12 @@ public sealed class TweenTests : EngineTest
     public void AClipFiresEachEventOnceInOrderAndAnEventMayStopIt()
     {
         var player = new ClipPlayer();
-        player.Clip = new Clip(1).X(node, (0, 0), (1, 8)).At(0.2f, Noting("second")).At(0.1f, Noting("first")).At(0.3f, player.Stop).At(0.4f, Noting("late"));
+        player.Clip = new Clip(1)
+            .X(node, (0, 0), (1, 8))
+            .At(0.2f, Noting("second"))
+            .At(0.1f, Noting("first"))
+            .At(0.3f, player.Stop)
+            .At(0.4f, Noting("late"));
         node.Attach(player);
         Frames(5);
         Expect("first second");

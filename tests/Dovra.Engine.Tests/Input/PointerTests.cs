@@ -14,7 +14,11 @@ public sealed class PointerTests : EngineTest
     [Fact]
     public void EveryClickOfABurstBetweenTwoFramesArrives()
     {
-        Send([.. Enumerable.Range(0, 20).SelectMany(_ => new InputEvent[] { new PointerDown(Inside), new PointerUp(Inside) })]);
+        Send([
+            .. Enumerable
+                .Range(0, 20)
+                .SelectMany(_ => new InputEvent[] { new PointerDown(Inside), new PointerUp(Inside) }),
+        ]);
         Assert.Equal(20, Events.Count);
     }
 
@@ -37,7 +41,12 @@ public sealed class PointerTests : EngineTest
     [InlineData("hidden", "click")]
     public void ACoverTakesTheClickOnlyIfItBlocks(string kind, string expected)
     {
-        var cover = new Widget { BlocksPointer = kind != "plain", Alpha = kind == "invisible" ? 0 : 1, IgnoresPointer = kind == "ignoring" };
+        var cover = new Widget
+        {
+            BlocksPointer = kind != "plain",
+            Alpha = kind == "invisible" ? 0 : 1,
+            IgnoresPointer = kind == "ignoring",
+        };
         Root.Add(cover.With(new Canvas(20))).SetActive(kind != "hidden");
         Frames();
         ClickAt(Inside);
@@ -66,7 +75,11 @@ public sealed class PointerTests : EngineTest
     [Fact]
     public void OnlyTheFirstFingerIsThePointer()
     {
-        Send(new PointerDown(Inside, Finger: 1), new PointerDown(Outside, Finger: 2), new PointerUp(Outside, Finger: 2));
+        Send(
+            new PointerDown(Inside, Finger: 1),
+            new PointerDown(Outside, Finger: 2),
+            new PointerUp(Outside, Finger: 2)
+        );
         Expect("");
         Send(new PointerUp(Inside, Finger: 1));
         Expect("click");

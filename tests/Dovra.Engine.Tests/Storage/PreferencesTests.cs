@@ -16,7 +16,10 @@ public sealed class PreferencesTests : EngineTest
         Store.SetString("half a character", "\uD83D");
         Launch();
 
-        Assert.Equal((-3, 2f, float.NaN, "\"春\"\n"), (Store.GetInt("int"), Store.GetFloat("float"), Store.GetFloat("odd"), Store.GetString("text")));
+        Assert.Equal(
+            (-3, 2f, float.NaN, "\"春\"\n"),
+            (Store.GetInt("int"), Store.GetFloat("float"), Store.GetFloat("odd"), Store.GetString("text"))
+        );
         Assert.Equal((7, 7f, null), (Store.GetInt("float", 7), Store.GetFloat("int", 7), Store.GetString("int", null)));
     }
 
@@ -86,7 +89,8 @@ public sealed class PreferencesTests : EngineTest
         }
     }
 
-    private static EncryptedPreferences Vault(string password = "password", string device = "device") => new(Store, password, device);
+    private static EncryptedPreferences Vault(string password = "password", string device = "device") =>
+        new(Store, password, device);
 
     private sealed class FullOnce : IPreferenceFile
     {

@@ -24,12 +24,22 @@ public sealed class LabelTests : EngineTest
     {
         Show(new Label { FontSize = 20, Markup = "a<color=#FF0000>b<size=200%><b>c</b></size>d</color><sup>e</sup>" });
         var red = new Color(1, 0, 0);
-        Assert.Equal([new("a", 20, false), new("b", 20, false), new("c", 40, true), new("d", 20, false), new TextRun("e", 12, false)], Runs);
+        Assert.Equal(
+            [
+                new("a", 20, false),
+                new("b", 20, false),
+                new("c", 40, true),
+                new("d", 20, false),
+                new TextRun("e", 12, false),
+            ],
+            Runs
+        );
         Assert.Equal([Color.White, red, red, red, Color.White], Sprites.Select(sprite => sprite.Top));
     }
 
     [Fact]
-    public void MonospacedTextTakesItsPitchPerLetter() => Assert.Equal(80, Show(new Label { FontSize = 20, Markup = "<mspace=1em>1:15</mspace>" }).Size.X);
+    public void MonospacedTextTakesItsPitchPerLetter() =>
+        Assert.Equal(80, Show(new Label { FontSize = 20, Markup = "<mspace=1em>1:15</mspace>" }).Size.X);
 
     [Theory]
     [InlineData("1 < 2 > 0", "1 < 2 > 0")]
@@ -37,7 +47,8 @@ public sealed class LabelTests : EngineTest
     [InlineData("<size=huge>a<color=", "<size=huge>a<color=")]
     [InlineData("<b=<b>a", "a")]
     [InlineData("<size=1><sup><sup><sup><sup><sup><mspace=1em>a", "a")]
-    public void BrokenMarkupIsHarmless(string markup, string shown) => Assert.Equal(shown, Show(new Label { Markup = markup }).Text);
+    public void BrokenMarkupIsHarmless(string markup, string shown) =>
+        Assert.Equal(shown, Show(new Label { Markup = markup }).Text);
 
     [Theory]
     [InlineData("<size=900>big")]

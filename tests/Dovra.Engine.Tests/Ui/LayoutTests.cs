@@ -6,13 +6,16 @@ public sealed class LayoutTests : EngineTest
     public void AStackSharesTheSpareRoomAndSkipsHiddenAndFloatingChildren()
     {
         Show(
-            new Stack(Axis.Horizontal, gap: 10).Sized(440, 100).Padded(10).Holding(
-                new Widget().Wide(100).As(out var fixedOne),
-                new Widget().Wide(999).Hidden(),
-                new Widget().Growing().As(out var third),
-                new Widget().Sized(20).Floating(Align.End, Align.Start).As(out var badge),
-                new Widget().Growing(2).Tall(20).Aligned(Align.Stretch, Align.End).As(out var twoThirds)
-            )
+            new Stack(Axis.Horizontal, gap: 10)
+                .Sized(440, 100)
+                .Padded(10)
+                .Holding(
+                    new Widget().Wide(100).As(out var fixedOne),
+                    new Widget().Wide(999).Hidden(),
+                    new Widget().Growing().As(out var third),
+                    new Widget().Sized(20).Floating(Align.End, Align.Start).As(out var badge),
+                    new Widget().Growing(2).Tall(20).Aligned(Align.Stretch, Align.End).As(out var twoThirds)
+                )
         );
 
         Assert.Equal(
@@ -24,7 +27,9 @@ public sealed class LayoutTests : EngineTest
     [Fact]
     public void AGridTakesAsManyColumnsAsFit()
     {
-        var grid = Show(new Grid(new(100, 50), gap: 10).Wide(340).Holding(Enumerable.Range(0, 4).Select(_ => new Widget())));
+        var grid = Show(
+            new Grid(new(100, 50), gap: 10).Wide(340).Holding(Enumerable.Range(0, 4).Select(_ => new Widget()))
+        );
         Assert.Equal(new(340, 110), grid.Size);
         Assert.Equal(new(10, 60, 100, 50), ((Widget)grid.Children[3]).Frame);
     }
@@ -62,7 +67,9 @@ public sealed class LayoutTests : EngineTest
     [Fact]
     public void ADropdownsListPicksAnOptionAndClosesWithItsScreen()
     {
-        var choice = new Dropdown(new(Color.White), (text, _) => new Button().Holding(new Label(text))).Holding(new Label()).Sized(200, 40);
+        var choice = new Dropdown(new(Color.White), (text, _) => new Button().Holding(new Label(text)))
+            .Holding(new Label())
+            .Sized(200, 40);
         choice.Options = ["one", "two"];
         Click(Show(choice));
         Click("two");

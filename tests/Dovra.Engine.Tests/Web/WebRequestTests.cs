@@ -14,7 +14,9 @@ public sealed class WebRequestTests : EngineTest
         Assert.Null(request.Response);
         Assert.Equal(["id=1"], Web.Requests.Single().Headers.GetValues("Cookie"));
 
-        Web.Answer.SetResult(new() { Content = new StringContent("春"), Headers = { { "Set-Cookie", ["id=2", "id=3"] } } });
+        Web.Answer.SetResult(
+            new() { Content = new StringContent("春"), Headers = { { "Set-Cookie", ["id=2", "id=3"] } } }
+        );
 
         var response = await Outcome(request);
         Assert.Equal((null, "春", "id=3"), (response.Error, response.Text, response.Headers["SET-COOKIE"]));
@@ -29,7 +31,11 @@ public sealed class WebRequestTests : EngineTest
         if (fault == "connection")
             Web.Answer.SetException(new HttpRequestException(HttpRequestError.ConnectionError, Address));
         else
-            Web.Answer.SetResult(fault == "status" ? new(HttpStatusCode.InternalServerError) : new() { Content = new ByteArrayContent(new byte[9 << 20]) });
+            Web.Answer.SetResult(
+                fault == "status"
+                    ? new(HttpStatusCode.InternalServerError)
+                    : new() { Content = new ByteArrayContent(new byte[9 << 20]) }
+            );
 
         var error = (await Outcome(WebRequest.Get(Address))).Error;
         Assert.Contains(expected, error);

@@ -4,7 +4,8 @@ public sealed class PickingTests : EngineTest
 {
     private readonly Camera camera;
 
-    public PickingTests() => camera = Root.Add(new Node { Position = new(0, 6, -8), Euler = new(37, 0, 0) }).Attach(new Camera());
+    public PickingTests() =>
+        camera = Root.Add(new Node { Position = new(0, 6, -8), Euler = new(37, 0, 0) }).Attach(new Camera());
 
     [Theory]
     [InlineData(0, 0, 1, 1)]
@@ -42,12 +43,22 @@ public sealed class PickingTests : EngineTest
     {
         var subject = camera.Subject = Root.Add(new Node());
         Root.Add(Quad(0, Blend.Opaque));
-        subject.AddRange(Quad(1, Blend.Alpha), Quad(2, Blend.Alpha), Quad(4, Blend.Opaque), Quad(3, Blend.Opaque), Quad(5, Blend.DepthMask));
+        subject.AddRange(
+            Quad(1, Blend.Alpha),
+            Quad(2, Blend.Alpha),
+            Quad(4, Blend.Opaque),
+            Quad(3, Blend.Opaque),
+            Quad(5, Blend.DepthMask)
+        );
         Frames();
 
-        Assert.Equal([5f, 3, 4, 2, 1], Machine.Frame!.Passes.SelectMany(pass => pass.Meshes).Select(draw => draw.World.Translation.Z));
+        Assert.Equal(
+            [5f, 3, 4, 2, 1],
+            Machine.Frame!.Passes.SelectMany(pass => pass.Meshes).Select(draw => draw.World.Translation.Z)
+        );
 
-        static Node Quad(float z, Blend blend) => new Node { Position = new(0, 0, z) }.With(new MeshRenderer(Mesh.Quad, new() { Blend = blend }));
+        static Node Quad(float z, Blend blend) =>
+            new Node { Position = new(0, 0, z) }.With(new MeshRenderer(Mesh.Quad, new() { Blend = blend }));
     }
 
     private Node Box(string name, Vector3 at)

@@ -56,7 +56,16 @@ public sealed class Dropdown(Surface listSurface, Func<string, bool, Button> cre
                 .Aligned(Align.Start, Align.Start)
                 .Margined(below)
         );
-        canvas.Root.Add(cover);
+        canvas.Root.Add(cover.With(new EndsWith(this)));
         base.OnClick();
+    }
+
+    private sealed class EndsWith(Widget owner) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            if (!owner.IsUsable)
+                Node.Destroy();
+        }
     }
 }

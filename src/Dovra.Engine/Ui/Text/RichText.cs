@@ -36,7 +36,7 @@ public static class RichText
         var spans = new List<TextSpan>();
         var open = new List<(string Name, string Value)>();
         var (start, style) = (0, plain);
-        for (var at = markup.IndexOf('<'); at >= 0; at = markup.IndexOf('<', at + 1))
+        for (var at = markup.IndexOf('<'); at >= 0; at = markup.IndexOf('<', Math.Max(at + 1, start)))
         {
             if (markup.IndexOf('>', at) is not (>= 0 and var end))
                 break;
@@ -91,6 +91,6 @@ public static class RichText
             ['+' or '-', ..] => em + number,
             _ => number,
         };
-        return Math.Clamp(length, 1, 8 * em);
+        return MathF.Max(MathF.Min(length, 8 * em), 1);
     }
 }

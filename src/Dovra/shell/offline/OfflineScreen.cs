@@ -8,7 +8,7 @@ internal static class OfflineScreen
         Pile(
                 Dimmer(Dimming),
                 Panel(
-                        Icon("offline", Theme.Gold).Sized(Theme.ArtSize),
+                        Icon("offline", Theme.Gold).Sized(3 * Theme.IconSize),
                         Title("CONNECTION LOST"),
                         Text("The game service can't be reached right now."),
                         Row(BusySpinner().Sized(Theme.IconSize), Line("Reconnecting…", Theme.Muted))

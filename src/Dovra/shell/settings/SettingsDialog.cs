@@ -47,8 +47,8 @@ public sealed class SettingsDialog : Component
         qualityNote.Text = settings.quality switch
         {
             SettingsManager.MIN_QUALITY => "Fastest",
-            SettingsManager.MAX_QUALITY => "Smoothest edges, soft backgrounds",
-            _ => "Smoothest edges",
+            SettingsManager.MAX_QUALITY => "Fine edges and blur",
+            _ => "Fine edges",
         };
     }
 
