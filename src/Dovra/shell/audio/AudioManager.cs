@@ -48,7 +48,7 @@ public sealed partial class AudioManager : Component
     {
         stopped = true;
         cue(menuMusic, loops: true);
-        musicAudioSource.Play();
+        ProfileManager.instance.doWhenLoggedIn(musicAudioSource.Play);
     }
 
     public void Stop()
