@@ -36,11 +36,16 @@ internal static class GameProcess
         DovraApp.Launch(host, window.PixelSize, outside, options.Editor ? FirstScene.Editor : FirstScene.Intro);
 
         var loop = new FrameLoop(window, renderer);
-        loop.FrameEnded += () => embedded?.ThrowIfFailed();
-        loop.FrameEnded += afterFrame;
+        using var end = new EndSignal();
         try
         {
-            loop.Run();
+            loop.Run(() =>
+            {
+                embedded?.ThrowIfFailed();
+                afterFrame?.Invoke();
+                if (end.Received.IsCompleted)
+                    App.Quit();
+            });
         }
         finally
         {

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Dovra.Service;
 
 namespace Dovra.Desktop;
@@ -8,9 +7,7 @@ internal static class ServiceProcess
 {
     public static void Run(Options options)
     {
-        using var ended = new ManualResetEventSlim();
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
+        using var end = new EndSignal();
         using var host = ServiceHost.Start(
             new(new DataFolder(options.Data).Root, Settings.SigningSecret),
             new()
@@ -22,12 +19,6 @@ internal static class ServiceProcess
             }
         );
         Console.WriteLine($"Serving at {host.Address}");
-        ended.Wait();
-
-        void End(PosixSignalContext signal)
-        {
-            signal.Cancel = true;
-            ended.Set();
-        }
+        end.Received.Wait();
     }
 }

@@ -12,6 +12,10 @@ internal static unsafe class Speaker
 
     public static IAudio Open(string assetFolder)
     {
+        // Without a card, asking ALSA fills the terminal with its complaints. SDL_AUDIO_DRIVER still overrides this.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         var mixer = new Mixer(assetFolder);
         var format = new SDL_AudioSpec
         {

@@ -12,22 +12,18 @@ internal sealed class FrameLoop(Window window, Renderer renderer)
 
     private readonly EventQueue events = new(window, App.Post);
 
-    /// <summary>Raised after every frame, whether or not there was anything new to draw.</summary>
-    public event Action? FrameEnded;
-
-    public void Run()
+    public void Run(Action afterFrame)
     {
         while (!App.QuitRequested && !events.CloseRequested)
         {
             var start = Stopwatch.GetTimestamp();
             Frame();
-            FrameEnded?.Invoke();
+            afterFrame();
             Rest(start);
         }
     }
 
-    /// <summary>Returns whether the window got a new picture.</summary>
-    public bool Frame()
+    private void Frame()
     {
         var steps = 0;
         do App.Step();
@@ -35,10 +31,8 @@ internal sealed class FrameLoop(Window window, Renderer renderer)
 
         var exposed = events.Exposed;
         events.Exposed = false;
-        if (window.IsMinimized || !renderer.DrawToWindow(exposed))
-            return false;
-        window.Swap();
-        return true;
+        if (!window.IsMinimized && renderer.DrawToWindow(exposed))
+            window.Swap();
     }
 
     private void Rest(long frameStart)
