@@ -15,8 +15,8 @@ internal sealed class Session : Pilot, IDisposable
 {
     private readonly Studio studio;
     private readonly DataFolder data = new(Directory.CreateTempSubdirectory("dovra-").FullName);
-    private readonly Lazy<WebService> service;
     private readonly Vector2 size;
+    private WebService? service;
 
     public Session(Studio studio, Vector2 size)
         : this(studio, size, new()) { }
@@ -25,17 +25,6 @@ internal sealed class Session : Pilot, IDisposable
         : base(machine.Clock)
     {
         (this.studio, this.size, Machine) = (studio, size, machine);
-        service = new(() =>
-            WebService.Open(
-                new(data.Root, Settings.SigningSecret)
-                {
-                    Time = machine.Clock,
-                    RandomSeed = 1,
-                    PasswordIterations = 1,
-                    Log = Log.Error,
-                }
-            )
-        );
         Log.Written += Note;
     }
 
@@ -43,7 +32,7 @@ internal sealed class Session : Pilot, IDisposable
     public HeadlessMachine Machine { get; }
 
     /// <summary>Opens at its first use. A tour may call it to play the part of other players.</summary>
-    public WebService Service => service.Value;
+    public WebService Service => service ??= WebService.Open(new(data.Root, Settings.SigningSecret) { Time = Machine.Clock, RandomSeed = 1, PasswordIterations = 1, Log = Log.Error, });
 
     public string DataFolder => data.Root;
 
@@ -56,8 +45,13 @@ internal sealed class Session : Pilot, IDisposable
     /// <summary>Where the picture of a name goes; null leaves it out.</summary>
     public Func<string, string?> PathOf { get; init; } = name => name;
 
-    /// <summary>Writes the service's <c>service.json</c>; it is read when the service opens.</summary>
-    public void ConfigureService(string json) => File.WriteAllText(data["service.json"], json);
+    /// <summary>Writes the service's <c>service.json</c> and restarts the service.</summary>
+    public void ConfigureService(string json)
+    {
+        File.WriteAllText(data["service.json"], json);
+        service?.Dispose();
+        service = null;
+    }
 
     /// <summary>Starts the game, or starts it again with what it has stored.</summary>
     /// <param name="prepare">Runs before the first scene loads, and may set <see cref="App.Preferences"/>.</param>
@@ -90,8 +84,7 @@ internal sealed class Session : Pilot, IDisposable
     {
         App.Shutdown();
         Log.Written -= Note;
-        if (service.IsValueCreated)
-            Service.Dispose();
+        service?.Dispose();
         Directory.Delete(data.Root, recursive: true);
     }
 
