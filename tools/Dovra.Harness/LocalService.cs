@@ -20,6 +20,9 @@ public sealed class LocalService(TimeProvider clock, int seed = 1) : HttpMessage
 
     public List<Uri> Requests { get; } = [];
 
+    /// <summary>The cookie header of the last request.</summary>
+    public string? LastCookie { get; private set; }
+
     /// <summary>Opened at first use, and again after <see cref="Restart"/>.</summary>
     public WebService Service =>
         service ??= WebService.Open(
@@ -58,6 +61,7 @@ public sealed class LocalService(TimeProvider clock, int seed = 1) : HttpMessage
     {
         var address = request.RequestUri!;
         Requests.Add(address);
+        LastCookie = request.Headers.TryGetValues("Cookie", out var cookies) ? cookies.Single() : null;
         if (IsDown)
             throw new HttpRequestException(HttpRequestError.ConnectionError);
         return Intercept?.Invoke(address) ?? Task.FromResult(RealAnswer(address));

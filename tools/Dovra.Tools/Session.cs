@@ -32,7 +32,16 @@ internal sealed class Session : Pilot, IDisposable
     public HeadlessMachine Machine { get; }
 
     /// <summary>Opens at its first use. A tour may call it to play the part of other players.</summary>
-    public WebService Service => service ??= WebService.Open(new(data.Root, Settings.SigningSecret) { Time = Machine.Clock, RandomSeed = 1, PasswordIterations = 1, Log = Log.Error, });
+    public WebService Service =>
+        service ??= WebService.Open(
+            new(data.Root, Settings.SigningSecret)
+            {
+                Time = Machine.Clock,
+                RandomSeed = 1,
+                PasswordIterations = 1,
+                Log = Log.Error,
+            }
+        );
 
     public string DataFolder => data.Root;
 

@@ -3,6 +3,8 @@ namespace Dovra.Account;
 /// <summary>The name-and-password dialog, the two notices of the service, the login cover, and the pieces of a form.</summary>
 internal static class AccountScreens
 {
+    public const float AvatarSize = 96;
+
     private const int LongestName = 32;
     private const float CoverDimming = 0.85f;
 
@@ -10,6 +12,8 @@ internal static class AccountScreens
     {
         var dialog = Dialog(
             "ACCOUNT",
+            Art("avatar", AvatarSize),
+            Caption("Your name and password bring your coins and matches to any device."),
             NameField("Name", () => account.passText.Focus()).As(out account.nameText),
             PasswordField("Password", account.saveClicked).As(out account.passText),
             ErrorLine().As(out account.errorText),

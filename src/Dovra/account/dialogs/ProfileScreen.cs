@@ -4,8 +4,6 @@ namespace Dovra.Account;
 
 internal static class ProfileScreen
 {
-    private const float AvatarSize = 96;
-
     public static Widget Build(EditProfileDialog profile)
     {
         profile.changeNameDialog = Form(

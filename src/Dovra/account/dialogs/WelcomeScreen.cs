@@ -4,33 +4,42 @@ namespace Dovra.Account;
 internal static class WelcomeScreen
 {
     private const float LogoWidth = 640;
-    private const float ChoicesWidth = 520;
+    private const float ChoicesWidth = 544;
+    private const float TeapotSize = 112;
     private const float MainButtonHeight = 88;
 
     public static Widget Build(ProfileManager account, Action onTournament) =>
-        Pile(NightSky(), Oriented(landscape => Content(account, onTournament, landscape)))
+        Pile(NightSky(), Oriented(landscape => Content(landscape, Choices(account, onTournament))))
             .Named("welcome")
             .Blocking()
             .Hidden();
 
-    private static Widget Content(ProfileManager account, Action onTournament, bool landscape)
+    private static Widget Content(bool landscape, Widget choices)
     {
-        var logo = new Picture(Assets.Image("logo")).Sized(LogoWidth, LogoWidth / 2);
-        var choices = Panel(
-                Art("teapot"),
-                Title("Welcome"),
-                Text("The tea is poured and the tiles are laid."),
+        var logo = new Picture(Assets.Image("logo")).Sized(LogoWidth, LogoWidth / 2).Centered();
+        return (landscape ? Row(logo, choices) : Column(logo, choices)).Spaced(Theme.Inset).Centered();
+    }
+
+    private static Widget Choices(ProfileManager account, Action onTournament) =>
+        Panel(
+                Row(
+                    Art("teapot", TeapotSize),
+                    Column(
+                            Title("Welcome").Left(),
+                            Text("The tea is poured and the tiles are laid. Take a seat.").Left()
+                        )
+                        .Spaced(0)
+                        .Growing()
+                ),
                 Primary("PLAY AS GUEST", account.createNewGuest, "play").Tall(MainButtonHeight),
                 Row(
-                    Secondary("CREATE ACCOUNT", account.createAccount).Growing(),
-                    Secondary("LOGIN", account.existingUser)
+                    Secondary("CREATE ACCOUNT", account.createAccount).Growing(2),
+                    Secondary("LOGIN", account.existingUser).Growing()
                 ),
-                Rule(),
+                Rule().Margined(new(0, Theme.Tight)),
                 Secondary("TOURNAMENT", onTournament, "trophy")
             )
-            .Wide(ChoicesWidth);
-        return (landscape ? Row(logo.Centered(), choices.Centered()) : Column(logo.Centered(), choices.Centered()))
-            .Spaced(Theme.Inset)
-            .Centered();
-    }
+            .Wide(ChoicesWidth)
+            .Centered()
+            .With(new RiseIn());
 }

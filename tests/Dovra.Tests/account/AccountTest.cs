@@ -1,0 +1,37 @@
+using System.Web;
+using Dovra.Account;
+
+namespace Dovra.Tests.Account;
+
+/// <summary>A first launch, with the means to put words in the service's mouth.</summary>
+public abstract class AccountTest : HeadlessGame
+{
+    protected AccountTest() => Launch();
+
+    protected static ProfileManager Account => ProfileManager.instance;
+
+    protected static string? Parameter(Uri request, string name) => HttpUtility.ParseQueryString(request.Query)[name];
+
+    protected List<Uri> Sent(string op) => Web.Requests.FindAll(request => Parameter(request, "op") == op);
+
+    /// <summary>From now on one operation gets this body; the others get their real answers.</summary>
+    protected void Script(string op, string body) =>
+        Web.Intercept = request => Parameter(request, "op") == op ? LocalService.Answer(body) : null;
+
+    /// <summary>Starts an operation and waits for its one callback.</summary>
+    protected T Result<T>(Action<Action<T>> operation)
+    {
+        var results = new List<T>();
+        operation(results.Add);
+        Until(() => results.Count > 0, seconds: 60);
+        Frames(2);
+        return Assert.Single(results);
+    }
+
+    /// <summary>Has an answer with these members arrive.</summary>
+    protected void Push(string members)
+    {
+        Script("news", $$"""{ "session": true, {{members}} }""");
+        Result<JsonMap?>(done => Account._doWebQuery("op=news", done));
+    }
+}

@@ -1,0 +1,102 @@
+using Dovra.Account;
+using Dovra.Shell;
+using static Dovra.Account.ProfileManager;
+
+namespace Dovra.Tests.Account;
+
+public sealed class LoginTests : AccountTest
+{
+    [Fact]
+    public void AGuestIsMadeOnceAndRecognisedAtTheNextLaunch()
+    {
+        var logins = 0;
+        Account.doWhenLoggedIn(() => logins++);
+        Wait(1);
+        Assert.Empty(Web.Requests);
+
+        this.PlayAsGuest();
+        var (name, pin) = (Account.getPlayerName(), Account.getPlayerPin());
+        Assert.Equal(5, PelmoSecurePreferences.GetInt("remaining_hints"));
+        PelmoSecurePreferences.SetInt("remaining_hints", 2);
+
+        Launch().AwaitLogin();
+        Assert.Equal((1, name, 50), (logins, Account.getPlayerName(), Account.getCoins()));
+        Assert.Equal(2, PelmoSecurePreferences.GetInt("remaining_hints"));
+        Assert.False(Sight.Shows("PLAY AS GUEST"));
+        Assert.Equal(Utils.toSha256(pin), Parameter(Assert.Single(Sent("getprofile")), "pass"));
+        Assert.False(PelmoPreferences.HasKey("pin"));
+    }
+
+    [Fact]
+    public void AnAccountIsEnteredByNameOnAnotherDeviceAndRefusalsAreExplained()
+    {
+        const string Name = "Mei & Lin 美+";
+        this.CreateAccount(Name);
+        var id = Account.getUserId();
+        Machine = new() { Clock = Machine.Clock };
+        Launch();
+
+        this.SubmitAccount("CREATE ACCOUNT", Name, "another");
+        Until(() => Account.accountDialog.errorText.Text.Contains("taken"));
+        Press(Key.Escape);
+        this.SubmitAccount("LOGIN", Name, "wrong one");
+        See("Wrong name or password.");
+        Fill("Password", "secret");
+        Press(Key.Enter);
+        Press(Key.Enter);
+        this.AwaitLogin();
+
+        Assert.Equal(2, Sent("getprofilename").Count);
+        Launch().AwaitLogin();
+        Assert.Equal((id, Name), (Account.getUserId(), Account.getPlayerName()));
+    }
+
+    [Theory]
+    [InlineData("Me", "secret", "Name must be at least 3 characters.")]
+    [InlineData("Mei", "four", "Password must be at least 5 characters.")]
+    [InlineData("Mei", "", "")]
+    public void TheAccountDialogSendsNothingThatIsTooShort(string name, string password, string error)
+    {
+        Click("CREATE ACCOUNT");
+        Fill("Name", name);
+        Fill("Password", password);
+        Press(Key.Enter);
+
+        Assert.Equal(error, Account.accountDialog.errorText.Text);
+        Assert.False(Account.accountDialog.saveButton.Interactable);
+        Assert.Empty(Web.Requests);
+    }
+
+    [Fact]
+    public void ACredentialStoredInTheClearIsUsedAndThenEncrypted()
+    {
+        this.CreateAccount("Mei Lin");
+        PelmoSecurePreferences.DeleteKey("pass");
+        PelmoPreferences.SetString("pass", Utils.toSha256("secret"));
+
+        Launch().AwaitLogin();
+
+        Assert.False(PelmoPreferences.HasKey("pass"));
+        Assert.Equal(Utils.toSha256("secret"), PelmoSecurePreferences.GetString("pass"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{}")]
+    [InlineData("""{ "success": "yes", "reason": [], "session": 1, "upgrade": {} }""")]
+    [InlineData("""{ "session": true, "error": "no session" }""")]
+    public void NoAnswerToALoginLeavesTheCoverUp(string body)
+    {
+        Web.Intercept = _ => LocalService.Answer(body);
+        Click("PLAY AS GUEST");
+        Until(() => !Account.blackout.IsActive);
+        Assert.Equal(LogInType.NONE, Account.getLoginType());
+
+        Web.Intercept = null;
+        this.PlayAsGuest();
+        Web.Intercept = _ => LocalService.Answer(body);
+        Launch();
+        Until(() => !Account.blackout.IsActive);
+        Assert.False(Account.isLoggedIn);
+    }
+}

@@ -1,0 +1,147 @@
+using System.Net;
+using Dovra.Account;
+
+namespace Dovra.Tests.Account;
+
+public sealed class SessionTests : AccountTest
+{
+    private const string OfflineCover = "CONNECTION LOST";
+
+    public SessionTests()
+    {
+        this.CreateAccount("Mei Lin");
+        Web.Requests.Clear();
+    }
+
+    private bool SpendACoin() => Result<bool>(done => Account.useCoins(1, done));
+
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(8f, true)]
+    public void ARequestWaitsOutAnOutageUnderACoverIfItIsLong(float seconds, bool isCovered)
+    {
+        bool? paid = null;
+        Web.IsDown = true;
+        Account.useCoins(5, ok => paid = ok);
+        Wait(seconds);
+        Assert.Equal(isCovered, Sight.Shows(OfflineCover));
+        Assert.Null(paid);
+
+        Web.IsDown = false;
+        Until(() => paid == true && !Sight.Shows(OfflineCover));
+        Wait(4);
+        Assert.False(Sight.Shows(OfflineCover));
+        Assert.Equal(45, Account.getCoins());
+        Assert.All(Sent("ping"), ping => Assert.Null(Parameter(ping, "auth")));
+    }
+
+    [Fact]
+    public void ARequestThatKeepsFailingWhilePingsSucceedSlowsDown()
+    {
+        Web.Intercept = request =>
+            Parameter(request, "op") == "usecoins"
+                ? Task.FromResult(new HttpResponseMessage(HttpStatusCode.BadGateway))
+                : null;
+        Account.useCoins(1, null);
+
+        Wait(0.5f);
+        Assert.Equal(2, Sent("usecoins").Count);
+        Wait(12);
+        Assert.InRange(Sent("usecoins").Count, 5, 14);
+    }
+
+    [Fact]
+    public void AnExpiredSessionIsRenewedAndTheRequestRepeated()
+    {
+        Account.clearAuth();
+
+        Assert.True(SpendACoin());
+
+        Assert.Equal(["usecoins", "getprofile", "usecoins"], Web.Requests.Select(request => Parameter(request, "op")));
+        Assert.Equal((true, 49), (Account.isLoggedIn, Account.getCoins()));
+    }
+
+    [Fact]
+    public void ARequestThatNeverGetsASessionGivesUpAfterTwoLogins()
+    {
+        Script("usecoins", """{ "success": false, "session": false, "error": "no session" }""");
+        Assert.False(SpendACoin());
+        Assert.Equal((3, 2), (Sent("usecoins").Count, Sent("getprofile").Count));
+    }
+
+    [Fact]
+    public void AnUnreadableAnswerShowsOfflineUntilABackgroundLoginSucceeds()
+    {
+        var names = new List<string>();
+        Account.nameObservers += names.Add;
+        Web.Intercept = _ => LocalService.Answer("<html>");
+
+        Assert.False(SpendACoin());
+        See(ProfileManager.genericFailureMessage);
+        Wait(20);
+        Assert.Equal((true, true), (Account.offline, Account.isLoggedIn));
+        Assert.InRange(Sent("getprofile").Count, 6, 15);
+
+        Web.Intercept = null;
+        Until(() => Account.isOnline);
+        Assert.Equal(["(offline)", "Mei Lin"], names);
+    }
+
+    [Fact]
+    public void EachRequestCarriesTheSessionOfTheLastAnswer()
+    {
+        Web.Intercept = _ =>
+            Task.FromResult(
+                new HttpResponseMessage
+                {
+                    Content = new StringContent(
+                        """{ "success": true, "session": true, "auth": 42, "session_id": "s1" }"""
+                    ),
+                    Headers = { { "set-cookie", "table=7" } },
+                }
+            );
+        SpendACoin();
+        Script("usecoins", """{ "success": true, "session": true }""");
+
+        SpendACoin();
+        Assert.Equal(
+            "/mahjong-dovra_1.1.0.php?p=1&v=1.1.0&op=usecoins&count=1&auth=42&PHPSESSID=s1",
+            Web.Requests[^1].PathAndQuery
+        );
+        Assert.Equal("table=7", Web.LastCookie);
+
+        SpendACoin();
+        Assert.EndsWith("&auth=42", Web.Requests[^1].Query);
+    }
+
+    [Fact]
+    public void MaintenanceIsShownAndDoesNotEndTheSession()
+    {
+        Script("usecoins", """{ "success": true, "session": false, "maintenance": "Back at six." }""");
+        Assert.True(SpendACoin());
+        See("Back at six.");
+        Click("OK");
+        Assert.False(Sight.Shows("Back at six."));
+        Assert.True(Account.isLoggedIn);
+    }
+
+    [Fact]
+    public void AnUpgradeOrderStopsThisVersionForGoodButNotTheNext()
+    {
+        Web.Configure("""{ "minimum_version": "2.0.0", "upgrade_message": "Time for a new one." }""");
+        Launch();
+        See("Time for a new one.");
+        Assert.False(Account.blackout.IsActive);
+
+        Web.Requests.Clear();
+        Launch();
+        See("Time for a new one.");
+        Assert.Null(Result<JsonMap?>(Account.getAnyMatch));
+        Click("OK");
+        Assert.True(App.QuitRequested);
+        Assert.Empty(Web.Requests);
+
+        Settings = Settings with { Version = "2.0.0" };
+        Launch().AwaitLogin();
+    }
+}
