@@ -32,6 +32,8 @@ public class HeadlessGame : Pilot, IDisposable
 
     public LocalService Web { get; }
     public RecordedAnalytics Analytics { get; } = new();
+    public IAdNetwork AdNetwork { get; set; } = PlaceholderAdNetwork.SingleThreaded();
+    public IVideoNetwork VideoNetwork { get; set; } = new PlaceholderVideoNetwork();
 
     public BuildSettings Settings { get; set; } =
         new()
@@ -53,6 +55,8 @@ public class HeadlessGame : Pilot, IDisposable
             Settings = Settings,
             DataFolder = Web.Folder,
             Analytics = Analytics,
+            AdNetwork = AdNetwork,
+            VideoNetwork = VideoNetwork,
         };
         DovraApp.Launch(Machine.CreateHost(AssetFolder, Web, seed), new(width, height), outside, first);
         Frames();

@@ -1,6 +1,7 @@
 using Dovra.Desktop;
 using Dovra.Engine;
 using Dovra.Engine.Headless;
+using Dovra.Platform;
 using Dovra.Scenes;
 using Dovra.Service;
 using Dovra.Tools.Gallery;
@@ -71,7 +72,11 @@ internal sealed class Session : Pilot, IDisposable
             Graphics = studio.Renderer,
             Text = studio.Typesetter,
         };
-        DovraApp.Launch(host, size, Settings.Outside(data, EmbeddedService.Address, Machine.Clock), first);
+        var outside = Settings.Outside(data, EmbeddedService.Address, Machine.Clock) with
+        {
+            AdNetwork = PlaceholderAdNetwork.SingleThreaded(),
+        };
+        DovraApp.Launch(host, size, outside, first);
         prepare?.Invoke();
         Frames();
     }

@@ -27,9 +27,12 @@ internal static class Settings
                 StorePassword = Value("DOVRA_STORE_PASSWORD"),
                 StoreAddress = Value("DOVRA_STORE_ADDRESS"),
                 RateAddress = Value("DOVRA_RATE_ADDRESS"),
+                AdvertIds = Value("DOVRA_ADVERT_IDS"),
             },
             DataFolder = data.Root,
             Analytics = new AnalyticsFile(new(data["analytics.jsonl"]), time),
+            AdNetwork = new PlaceholderAdNetwork(new EventThread().Post),
+            VideoNetwork = new PlaceholderVideoNetwork(),
         };
 
     private static string Value(string name) =>

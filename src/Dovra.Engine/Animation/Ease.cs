@@ -15,6 +15,9 @@ public enum Ease
 
     /// <summary>Overshoots a little and settles.</summary>
     OutBack,
+
+    /// <summary>Overshoots and swings to rest.</summary>
+    OutElastic,
 }
 
 public static class Easing
@@ -37,6 +40,7 @@ public static class Easing
             Ease.InOutSine => (1 - float.CosPi(t)) / 2,
             Ease.InOutExpo => t < 0.5f ? float.Exp2(20 * t - 10) / 2 : 1 - float.Exp2(20 * left - 10) / 2,
             Ease.OutBack => 1 - 2.70158f * left * left * left + 1.70158f * left * left,
+            Ease.OutElastic => 1 - float.Exp2(-10 * t) * float.CosPi(2 * t / 0.3f),
             _ => t,
         };
     }

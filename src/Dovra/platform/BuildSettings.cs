@@ -20,4 +20,7 @@ public sealed record BuildSettings
 
     /// <summary>Empty if the build has no rating page.</summary>
     public string RateAddress { get; init; } = "";
+
+    /// <summary>Comma-separated name=value pairs, read through <see cref="Platform.AdvertIds"/>.</summary>
+    public string AdvertIds { get; init; } = "";
 }

@@ -11,4 +11,6 @@ public sealed record Outside
     public required string DataFolder { get; init; }
 
     public required IAnalyticsService Analytics { get; init; }
+    public required IAdNetwork AdNetwork { get; init; }
+    public required IVideoNetwork VideoNetwork { get; init; }
 }

@@ -1,8 +1,68 @@
 namespace Dovra.Monetisation;
 
-public sealed class RewardDialog : Component
+/// <summary>Tells the player that friends have accepted invitations, and what that earned.</summary>
+public sealed class RewardDialog : PayoutDialog
 {
+    private const float AvatarSeconds = 1;
+
+    /// <summary>Hidden until a picture of a friend has arrived.</summary>
+    public Picture avatar = null!;
+
+    private List<Reward> pendingRewards = [];
+    private Routine? avatarFlickerTask;
+
     public readonly record struct Reward(int coins, string? fromFbid);
 
-    public void show(List<Reward> rewards) { }
+    public void show(List<Reward> rewards)
+    {
+        pendingRewards.AddRange(rewards);
+        if (IsRunning)
+            showPending();
+    }
+
+    public void challenge() => no();
+
+    public void no()
+    {
+        avatarFlickerTask?.Stop();
+        emitCoins();
+        dialogController.close();
+    }
+
+    protected override void OnEnable() => showPending();
+
+    private void showPending()
+    {
+        if (pendingRewards.Count == 0)
+            return;
+        var rewards = pendingRewards;
+        pendingRewards = [];
+        doShow(rewards);
+    }
+
+    private void doShow(List<Reward> rewards)
+    {
+        coins = rewards.Sum(reward => reward.coins);
+        var who = rewards is [_] ? "A friend has" : $"{rewards.Count} friends have";
+        body.Markup = $"{who} accepted your invite. Here's <color=green>{coins} coins reward!</color>";
+
+        var availableAvatars = new List<Texture>();
+
+        avatarFlickerTask?.Stop();
+        avatarFlickerTask = StartRoutine(cycle(availableAvatars));
+        dialogController.open();
+    }
+
+    private IEnumerator<Wait> cycle(List<Texture> pictures)
+    {
+        avatar.SetActive(false);
+        while (pictures.Count == 0)
+            yield return Wait.NextFrame;
+        avatar.SetActive(true);
+        for (var i = 0; ; i = (i + 1) % pictures.Count)
+        {
+            avatar.Texture = pictures[i];
+            yield return Wait.Seconds(AvatarSeconds);
+        }
+    }
 }

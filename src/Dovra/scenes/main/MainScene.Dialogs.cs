@@ -11,6 +11,7 @@ internal sealed partial class MainScene
     private void BuildDialogs(Node root)
     {
         AddServices(dialogManager);
+        (registry.popupController, registry.blackoutCanvas) = (toast, fader);
         root.Add(Sheet(Layer.Fader, DialogScreens.Fader(fader)));
         prompts.AddRange(DialogScreens.Question(question), DialogScreens.Message(message));
         notices.Add(DialogScreens.Toast(toast));

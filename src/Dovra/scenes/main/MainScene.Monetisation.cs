@@ -2,25 +2,32 @@ namespace Dovra.Scenes;
 
 internal sealed partial class MainScene
 {
-    private readonly AdManager adManager = new();
-    private readonly CoinEmitter coinEmitter = new();
     private readonly Shop shop = new();
-    private readonly NeedMoreCoinsDialog needMoreCoinsDialog = new();
     private readonly PurchaseItemDialog purchaseItemDialog = new();
-    private readonly DoubleBonusDialog doubleBonusDialog = new();
-    private readonly RewardDialog rewardDialog = new();
-    private readonly PrizeDialog prizeDialog = new();
-    private readonly RateUsDialog rateUsDialog = new();
 
     partial void BuildMonetisation()
     {
-        AddServices(adManager, coinEmitter, purchaseItemDialog);
+        var (gifts, coinEmitter, storeNag) = (new GiftManager(), new CoinEmitter(), new StoreNag());
+        AddServices(new AdManager(), gifts, coinEmitter);
+        purchaseItemDialog.shop = registry.shop = shop;
+        AddDialogs(
+            ShopScreens.Shop(shop),
+            CoinDialogScreens.OutOfCoins(registry.needMoreCoinsDialog = new() { shop = shop }),
+            CoinDialogScreens.BuyItem(purchaseItemDialog),
+            RateUsScreen.Build(registry.rateUsDialog = new())
+        );
 
-        registry.shop = shop;
-        registry.needMoreCoinsDialog = needMoreCoinsDialog;
-        registry.doubleBonusDialog = doubleBonusDialog;
-        registry.rewardDialog = rewardDialog;
-        registry.prizeDialog = prizeDialog;
-        registry.rateUsDialog = rateUsDialog;
+        // These four end a flow of their own, which hiding them from outside would leave hanging.
+        dialogs.AddRange(
+            CoinDialogScreens.DoubleBonus(registry.doubleBonusDialog = new()),
+            CoinDialogScreens.Reward(registry.rewardDialog = new()),
+            CoinDialogScreens.Prize(registry.prizeDialog = new()),
+            ShopScreens.Reminder(storeNag)
+        );
+        layoutMenuRig.With(registry.rewardDialog, registry.prizeDialog, storeNag, new GiftChecker());
+
+        pages.Add(GiftScreen.Build(gifts));
+        notices.Add(CoinBurstScreen.Build(coinEmitter));
+        debugTools.Add(TestPanelScreen.Build(new()));
     }
 }

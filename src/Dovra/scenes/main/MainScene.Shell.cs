@@ -7,6 +7,9 @@ internal sealed partial class MainScene
     private readonly SettingsManager settingsManager = new();
     private readonly OfflineCanvas offlineCanvas = new();
 
+    /// <summary>What the four-corner gesture of the settings shows and hides.</summary>
+    private readonly Widget debugTools = Pile(SettingsScreen.Meter()).Hidden();
+
     partial void BuildShell()
     {
         var blur = new BlurEffect(dialogs);
@@ -24,7 +27,7 @@ internal sealed partial class MainScene
         );
 
         orientationManager.blackoutGroup = Dimmer().Named("orientation cover").Hidden();
-        AddDialogs(SettingsScreen.Build(settingsManager, notices.Add(SettingsScreen.Meter())));
+        AddDialogs(SettingsScreen.Build(settingsManager, notices.Add(debugTools)));
         covers.AddRange(OfflineScreen.Build(offlineCanvas), orientationManager.blackoutGroup);
     }
 }

@@ -4,6 +4,8 @@ namespace Dovra.Shell;
 public sealed class InstanceManager
 {
     public Node table = null!;
+    public PopupController popupController = null!;
+    public BlackoutCanvas blackoutCanvas = null!;
 
     public RequestIndicatorManager requestIndicator = null!;
 

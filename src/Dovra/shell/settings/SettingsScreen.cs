@@ -60,8 +60,7 @@ internal static class SettingsScreen
         Plate(Strong("", Theme.Good).Small().With(new FpsMeter()))
             .Named("frame rate")
             .Aligned(Align.Start, Align.End)
-            .Margined(Theme.Tight)
-            .Hidden();
+            .Margined(Theme.Tight);
 
     private static Widget Setting(string name, Widget lead, Slider slider, out Label value, Label note) =>
         Card(

@@ -2,5 +2,26 @@ namespace Dovra.Shell;
 
 public static partial class Utils
 {
-    public static void doIfEnoughCoins(Action a, int coins) => a();
+    /// <summary>
+    /// Runs an action that costs coins, without taking them. A player who is short is offered more, and must then
+    /// have more than the cost.
+    /// </summary>
+    public static void doIfEnoughCoins(Action a, int coins)
+    {
+        if (ProfileManager.instance.getCoins() >= coins)
+        {
+            a();
+            return;
+        }
+        InstanceManager.instance.needMoreCoinsDialog.show(
+            coins,
+            "OUT OF COINS",
+            "Watch an ad for free coins!",
+            _ =>
+            {
+                if (ProfileManager.instance.getCoins() > coins)
+                    a();
+            }
+        );
+    }
 }

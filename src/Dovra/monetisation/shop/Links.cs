@@ -1,0 +1,11 @@
+namespace Dovra.Monetisation;
+
+internal static class Links
+{
+    /// <summary>Opens a page in the browser, or says that it can't, as when the build sets no address.</summary>
+    public static void open(string address)
+    {
+        if (!App.OpenAddress(address))
+            InstanceManager.instance.popupController.show("This option is not available right now.");
+    }
+}
