@@ -14,6 +14,9 @@ public sealed class Camera : Component, IView
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>Aims the picture's middle this far right and up per unit of depth, without turning the picture plane.</summary>
+    public Vector2 LensShift { get; set; }
+
     public float Near { get; set; } = 0.1f;
     public float Far { get; set; } = 100;
 
@@ -54,7 +57,11 @@ public sealed class Camera : Component, IView
 
     public Matrix4x4 Projection =>
         FixedProjection
-        ?? Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, Near, Far);
+        ?? Matrix4x4.Identity with
+        {
+            M31 = -LensShift.X,
+            M32 = -LensShift.Y,
+        } * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, Near, Far);
 
     public Matrix4x4 ViewProjection =>
         Matrix4x4.CreateTranslation(-Node.WorldPosition)

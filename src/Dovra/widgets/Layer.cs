@@ -5,11 +5,20 @@ public enum Layer
 {
     Backdrop = -100,
 
+    /// <summary>The game table's cloth, under the board.</summary>
+    Felt = -10,
+
     /// <summary>Cameras take depths from here up to <see cref="Hud"/>.</summary>
     World = 0,
 
+    /// <summary>The game table's edge, over the board.</summary>
+    Rim = 90,
+
     /// <summary>Controls over the board or a carousel.</summary>
     Hud = 100,
+
+    /// <summary>Announcements during a game.</summary>
+    Overlay = 150,
 
     /// <summary>Screens that fill the window.</summary>
     Page = 200,

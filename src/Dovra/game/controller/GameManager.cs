@@ -83,6 +83,8 @@ public sealed partial class GameManager : Component
 
     public void clearBoard() { }
 
+    public void adjustForBoard(CameraController.BoardCameraInfo boardInfo) { }
+
     public Node getBoardRoot() => Node;
 
     protected override void OnStart() => showMenus(story: false);

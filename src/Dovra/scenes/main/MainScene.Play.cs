@@ -5,7 +5,6 @@ internal sealed partial class MainScene
     private readonly GameManager gameManager = new();
 
     // The screens that the game controller switches between. Each area puts its cameras and canvases inside them.
-    private readonly Node gameRig = new Node("gameRig").Hidden();
     private readonly Node welcomeRig = new Node("welcomeRig").Hidden();
     private readonly Node layoutMenuRig = new Node("layoutMenuRig").Hidden();
     private readonly Node leagueRig = new Node("leagueRig").Hidden();
@@ -13,14 +12,8 @@ internal sealed partial class MainScene
 
     partial void BuildPlay()
     {
-        world.AddRange(
-            new Node("table").With(gameManager),
-            gameRig,
-            welcomeRig,
-            layoutMenuRig,
-            leagueRig,
-            storyModeRoot
-        );
+        world.AddRange(welcomeRig, layoutMenuRig, leagueRig, storyModeRoot);
+        table.Attach(gameManager);
         gameManager.gameRig = gameRig;
         gameManager.welcomeRig = welcomeRig;
         gameManager.layoutMenuRig = layoutMenuRig;

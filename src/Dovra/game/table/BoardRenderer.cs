@@ -1,0 +1,36 @@
+namespace Dovra.Game;
+
+/// <summary>A snapshot of a layout's shape, in plain tiles without faces.</summary>
+public sealed class BoardRenderer : Component
+{
+    private static readonly Rect Area = Rect.Unit.Inflate(-0.06f);
+
+    /// <summary>Shows the board built last, on a transparent ground.</summary>
+    public readonly RenderTexture renderTexture = Utils.getNewMaxSizeRenderTexture();
+
+    private Camera? camera;
+    private Node? currentBoardObject;
+
+    public void renderBoard(string name)
+    {
+        Node.SetActive(true);
+        buildBoard(LayoutManager.getLayout(name));
+    }
+
+    public void buildBoard(IBoardDescriptor? descriptor)
+    {
+        if (descriptor is null)
+            return;
+        currentBoardObject?.SetActive(false);
+        currentBoardObject?.Destroy();
+        currentBoardObject = Node.Add(new Node(descriptor.getBoardName()) { Rotation = PreviewCamera.Upright });
+        foreach (var place in descriptor.getPlaces())
+            currentBoardObject.Add(TileFactory.makeBlank(TileSets.material(0))).Position =
+                TileGeometry.boardOrigin(descriptor) + TileGeometry.positionOf(place);
+
+        if (camera is null)
+            Node.Add((camera = PreviewCamera.make(Node)).Node);
+        PreviewCamera.frame(camera, currentBoardObject, Area);
+        camera.Render(renderTexture);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Dovra.Game;
+
+/// <summary>Holds the active tile set and its tinted variants. A change reaches a tile when its look next changes.</summary>
+public sealed class TextureManager : Component
+{
+    private const string SelectedSetKey = "selectedTileSetIndex";
+
+    public Color selectedColor = new(1.08f, 0.92f, 0.5f);
+    public Color notSelectableColor = new(0.7f, 0.72f, 0.7f);
+    public Color hintedColor = new(0.72f, 0.95f, 1.16f);
+
+    public TextureManager() => instance = this;
+
+    public static TextureManager instance { get; private set; } = null!;
+
+    public int activeMaterialIndex { get; private set; }
+    public Material activeMaterial { get; private set; } = null!;
+    public Material notSelectableMaterial { get; private set; } = null!;
+    public Material selectedMaterial { get; private set; } = null!;
+
+    public static TileType getTileType(string? name) => TileFace.find(name)?.type ?? TileType.BAMBOO;
+
+    public static bool isSeason(TileAtlased tile) => tile.face.family == TileFamily.Seasons;
+
+    public static bool isFlower(TileAtlased tile) => tile.face.family == TileFamily.Flowers;
+
+    public static Material generateMaterial(Material source, Color tint) => source with { Color = tint };
+
+    public int getMaterialCount() => TileSets.all.Count;
+
+    public int getCurrentProviderIndex() => activeMaterialIndex;
+
+    /// <summary>Only the first set gives the kinds their own sounds and effects.</summary>
+    public TileType kindAsShown(TileType type) => activeMaterialIndex == 0 ? type : TileType.NONE;
+
+    /// <summary>Makes a set active without storing the choice.</summary>
+    public void setTextureProvider(int index)
+    {
+        activeMaterialIndex = index;
+        activeMaterial = TileSets.material(index);
+        notSelectableMaterial = generateMaterial(activeMaterial, notSelectableColor);
+        selectedMaterial = generateMaterial(activeMaterial, selectedColor);
+    }
+
+    public void saveAsDefault() => PelmoPreferences.SetInt(SelectedSetKey, activeMaterialIndex);
+
+    protected override void OnWake()
+    {
+        var stored = PelmoPreferences.GetInt(SelectedSetKey, 0);
+        setTextureProvider(stored >= 0 && stored < getMaterialCount() ? stored : 0);
+    }
+}
