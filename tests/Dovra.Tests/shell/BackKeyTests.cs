@@ -1,0 +1,33 @@
+using Dovra.Shell;
+
+namespace Dovra.Tests.Shell;
+
+public sealed class BackKeyTests : BareScene
+{
+    [Fact]
+    public void EscapePressesTheButtonShownLastAndFinallyAsksToExit()
+    {
+        var pressed = new List<string>();
+        LaunchWith(new EscapeManager { exitRequested = () => pressed.Add("exit") });
+        var (lower, middle, upper) = (Open("lower"), Open("middle"), Open("upper"));
+        middle.SetActive(false);
+        (upper.Interactable, lower.Interactable) = (false, false);
+        lower.Get<BackButton>()!.fireWhenNotInteractive = false;
+
+        Press(Key.Escape);
+        Press(Key.Escape);
+        Assert.Equal(["upper"], pressed);
+
+        lower.Interactable = true;
+        Press(Key.Escape);
+        Press(Key.Escape);
+        Assert.Equal(["upper", "lower", "exit"], pressed);
+
+        Button Open(string name)
+        {
+            var button = Root.Add(new Button(() => pressed.Add(name)).With(new BackButtonAdapter()));
+            button.Clicked += () => button.SetActive(false);
+            return button;
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using Dovra.Shell;
+
+namespace Dovra.Tests.Shell;
+
+public sealed class BehaviourTests : BareScene
+{
+    private readonly Widget sheet;
+
+    public BehaviourTests()
+    {
+        LaunchWith(new FpsManager(), new FpsActivator());
+        sheet = Root.Add(new Widget().With(new Canvas(0)));
+    }
+
+    [Fact]
+    public void ABadgeShownAgainInMidPulseStartsAfresh()
+    {
+        var badge = sheet.Add(new Widget().With(new BadgePulse { initialDelay = 1 }));
+        Until(() => badge.Scale.X > 1.1f);
+        badge.SetActive(false);
+        badge.SetActive(true);
+        Wait(0.9f);
+        Assert.Equal((Vector3.One, 15), (badge.Scale, App.TargetFrameRate));
+        Until(() => badge.Scale.X > 1.1f, seconds: 0.5f);
+    }
+
+    [Fact]
+    public void AGlowEndsWhenItsLabelIsHiddenAndAChangerBringsItBack()
+    {
+        var label = sheet.Add(new Label().With(new TextGlowAnimation(), new ActivatedChanger()));
+        Until(() => label.Halo.A > 0.9f);
+        label.Get<ActivatedChanger>()!.changeToDeactivated();
+        Assert.True(label.IsActive);
+        Wait(0.5f);
+        Assert.Equal(0, label.Halo.A);
+
+        label.Get<ActivatedChanger>()!.changeToActivated();
+        Until(() => label.Halo.A > 0.9f);
+    }
+
+    [Fact]
+    public void ADraggedWidgetStaysUnderThePointerAndReturnsWhenShownAgain()
+    {
+        var piece = sheet.Add(new Widget().Sized(50).With(new DragUiObject(), new RepositionOnActivate()));
+        Resize(2560, 1440);
+        Drag(new(1280, 720), new(300, 200));
+        Assert.Equal(0, Vector2.Distance(new(300, 200), piece.ScreenRect.Center), 2);
+
+        piece.SetActive(false);
+        piece.SetActive(true);
+        Assert.Equal(new(1280, 720), piece.ScreenRect.Center);
+    }
+}

@@ -1,0 +1,60 @@
+using Dovra.Shell;
+
+namespace Dovra.Tests.Shell;
+
+public sealed class FrameRateTests : BareScene
+{
+    private readonly FpsManager governor = new();
+    private readonly FpsActivator activator = new();
+
+    public FrameRateTests() => LaunchWith(governor, activator);
+
+    [Fact]
+    public void TheHighestRateHoldsUntilTheLastRequestEnds()
+    {
+        var (slow, fast) = (new Node(), new Node());
+        Action[] steps =
+        [
+            () => governor.register(slow, 30),
+            () => governor.register(fast, 0),
+            () => governor.unregister(fast),
+            () => governor.unregister(fast),
+            () => governor.unregister(slow),
+            () => governor.register(slow, 30),
+            () => activator.Enabled = false,
+            () => governor.unregister(slow),
+        ];
+        Assert.Equal([30, 60, 60, 60, 15, 30, 60, 60], steps.Select(RateAfter).ToList());
+    }
+
+    [Fact]
+    public void AClickGivesASecondAtTheFullRateAndAHeldButtonRenewsIt()
+    {
+        Assert.Equal(60, RateAfter(() => ClickAt(default)));
+        Assert.Equal(60, RateAfter(() => Wait(0.9f)));
+        Assert.Equal(15, RateAfter(() => Wait(0.2f)));
+
+        Send(new InputEvent.PointerDown(default));
+        Assert.All(Enumerable.Range(0, 150), _ => Assert.Equal(60, RateAfter(() => Frames())));
+    }
+
+    [Fact]
+    public void AClipAndAScrollingListHoldTheRateOnlyWhileTheyMove()
+    {
+        Root.Add(new Node().With(new ClipPlayer(new(1)), new FpsAnimationController()));
+        Assert.Equal(60, RateAfter(() => Wait(0.9f)));
+        Assert.Equal(15, RateAfter(() => Wait(0.2f)));
+
+        var list = Root.Add(new ScrollView(new Widget().Tall(5000)).With(new Canvas(0), new FpsScrollViewController()));
+        Frames();
+        list.GlideTo(2000);
+        Assert.Equal(60, RateAfter(() => Wait(0.3f)));
+        Assert.Equal(15, RateAfter(() => Wait(1)));
+    }
+
+    private static int RateAfter(Action step)
+    {
+        step();
+        return App.TargetFrameRate;
+    }
+}

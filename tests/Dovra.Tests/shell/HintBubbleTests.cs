@@ -1,0 +1,58 @@
+using Dovra.Shell;
+using Dovra.Widgets;
+
+namespace Dovra.Tests.Shell;
+
+public sealed class HintBubbleTests : HeadlessGame
+{
+    private static readonly string[] Hints = ["hint a", "hint b", "hint c"];
+
+    private Widget screen = null!;
+
+    public HintBubbleTests() => Launch();
+
+    [Fact]
+    public void BubblesWaitForTheLoginTakeTurnsAndStayRetired()
+    {
+        BuildScreen();
+        Assert.Equal("", Shown());
+        this.PlayAsGuest();
+        Assert.Equal(["hint a", "hint b", "hint c"], [Shown(), Revisit(), Revisit()]);
+        Click("hint c");
+        Assert.Equal("", Shown());
+
+        Launch();
+        BuildScreen();
+        this.AwaitLogin();
+        Assert.Equal(["hint a", "hint b", "", "hint a"], [Shown(), Revisit(), Revisit(), Revisit()]);
+    }
+
+    [Fact]
+    public void TheServiceCanSwitchThemOff()
+    {
+        this.PlayAsGuest();
+        DevicePreferences.SetBoolSetting("UiInfoHelper_enabled", false);
+        BuildScreen();
+        Assert.Equal(["", ""], [Shown(), Revisit()]);
+    }
+
+    private void BuildScreen()
+    {
+        var bubbles = Hints.ToDictionary(text => text, text => new Bubble(text, Side.Below));
+        var manager = new UIInfoHelperManager { initialDelay = 1, helpers = [.. bubbles.Select(hint => new UIInfoHelperManager.Group(hint.Key, hint.Value))] };
+        screen = Stage.Active.Root.Add(Kit.Sheet(Layer.Cover, Kit.Pile(bubbles.Values).Sized(50)).With(manager));
+    }
+
+    private string Shown()
+    {
+        Wait(1.1f);
+        return string.Concat(Sight.Texts.Intersect(Hints));
+    }
+
+    private string Revisit()
+    {
+        screen.SetActive(false);
+        screen.SetActive(true);
+        return Shown();
+    }
+}

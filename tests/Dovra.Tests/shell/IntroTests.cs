@@ -1,0 +1,45 @@
+using Dovra.Scenes;
+using Dovra.Shell;
+
+namespace Dovra.Tests.Shell;
+
+public sealed class IntroTests : HeadlessGame
+{
+    [Theory]
+    [InlineData(1280, 720, PromoVideoPlayer.VID_LANDSCAPE)]
+    [InlineData(720, 720, PromoVideoPlayer.VID_PORTRAIT)]
+    public void TheCutThatFitsTheWindowPlaysToItsEnd(int width, int height, string file)
+    {
+        Launch(FirstScene.Intro, width, height);
+        var movie = JpegMovie.Parse(Assets.Bytes($"movies/{file}")!);
+        Wait(movie.Duration - 0.1f);
+        Assert.Equal(movie.Frame(movie.FrameAt(Clock.Time - Clock.Delta)), ((ImageTexture)Get<PromoVideoPlayer>().screen.Texture!).ReadEncoded());
+        Until(() => Stage.Active.Name == "main", seconds: 0.2f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AClickOrAKeySkipsIt(bool byKey)
+    {
+        Launch(FirstScene.Intro);
+        if (byKey)
+            Press(Key.Other);
+        else
+            ClickAt(new(5));
+        Assert.Equal("main", Stage.Active.Name);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("no movie")]
+    public void AMissingOrBrokenMovieDoesNotStopTheLaunch(string? content)
+    {
+        var movies = Directory.CreateDirectory(Path.Combine(Web.Folder, "movies"));
+        if (content is not null)
+            File.WriteAllText(Path.Combine(movies.FullName, PromoVideoPlayer.VID_LANDSCAPE), content);
+
+        App.Launch(Machine.CreateHost(Web.Folder, Web), new(1280, 720), new("start", StartScene.Build), new("main", _ => { }));
+        Until(() => Stage.Active.Name == "main", seconds: 0.1f);
+    }
+}

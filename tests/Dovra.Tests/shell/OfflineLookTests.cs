@@ -1,0 +1,48 @@
+using Dovra.Account;
+using Dovra.Shell;
+
+namespace Dovra.Tests.Shell;
+
+public sealed class OfflineLookTests : HeadlessGame
+{
+    public OfflineLookTests()
+    {
+        Launch();
+        this.PlayAsGuest();
+    }
+
+    [Fact]
+    public void WidgetsMadeWithoutASessionStartGreyAndGetTheirLookBackWithIt()
+    {
+        Web.IsDown = true;
+        ProfileManager.instance.setLostSession();
+        var button = Stage.Active.Root.Add(new Button().With(new OfflineAwareButton()));
+        var label = button.Add(new Label { Color = Color.Black }.With(new OfflineAwareText()));
+        Frames();
+        ProfileManager.instance.setLoggedOut();
+        Assert.Equal((false, ColorMatrix.Greyscale), (button.Interactable, button.Matrix));
+        Assert.NotEqual(Color.Black, label.Color);
+
+        Web.IsDown = false;
+        Until(() => button.Interactable);
+        Assert.Equal((null, Color.Black), (button.Matrix, label.Color));
+    }
+
+    [Fact]
+    public void TheCoverShowsEvenIfItWasJustFadingAway()
+    {
+        var cover = Get<OfflineCanvas>();
+        cover.offline();
+        Wait(0.5f);
+        cover.online();
+        Frames(3);
+        cover.offline();
+        Wait(0.5f);
+        Assert.True(Sight.Shows("CONNECTION LOST"));
+        Assert.Empty(Sight.Controls);
+
+        cover.online();
+        Wait(0.5f);
+        Assert.False(cover.Node.IsActive);
+    }
+}

@@ -1,0 +1,66 @@
+using Dovra.Shell;
+
+namespace Dovra.Tests.Shell;
+
+public sealed class OrientationTests : BareScene
+{
+    private readonly Widget cover = new Widget().Hidden();
+    private readonly List<ScreenOrientation> announced = [];
+
+    public OrientationTests()
+    {
+        LaunchWith(new OrientationManager { blackoutGroup = cover });
+        OrientationManager.instance.OnOrientationChange += announced.Add;
+    }
+
+    [Fact]
+    public void ScreensSwitchBehindTheCoverEvenIfOneOfThemFails()
+    {
+        OrientationManager.instance.OnOrientationChange += _ => throw new InvalidOperationException();
+        var (wide, tall) = (new Node(), new Node());
+        Root.Attach(new OrientationObserver { landscape = [wide], portrait = [tall] });
+
+        Resize(700, 700);
+        Frames();
+        Assert.Equal((true, true, false), (cover.ActiveSelf, wide.ActiveSelf, tall.ActiveSelf));
+        Frames();
+        Assert.Equal((true, false, true), (cover.ActiveSelf, wide.ActiveSelf, tall.ActiveSelf));
+        Wait(0.25f);
+        Assert.False(cover.ActiveSelf);
+        Assert.Single(TakeProblems());
+    }
+
+    [Fact]
+    public void ALockPutsAChangeOffUntilItEnds()
+    {
+        var screen = Root.Add(new Node().With(new OrientationController()));
+        Resize(720, 1280);
+        Wait(1);
+        Assert.Empty(announced);
+
+        screen.SetActive(false);
+        Wait(1);
+        Assert.Equal([ScreenOrientation.Portrait], announced);
+    }
+
+    [Fact]
+    public void TheDevicesRotationSwitchIsReadWhenTheFocusReturns()
+    {
+        Machine.AutoRotates = false;
+        Send(new InputEvent.FocusChanged(true), new InputEvent.Resized(720, 1280));
+        Wait(1);
+        Assert.Empty(announced);
+    }
+
+    [Fact]
+    public void ASwitcherThatMissedAChangeCatchesUpWhenShown()
+    {
+        var (wide, tall) = (new Node(), new Node());
+        var screen = Root.Add(new Node().With(new SimpleOrientationSwitcher { landscape = wide, portrait = tall }));
+        screen.SetActive(false);
+        Resize(720, 1280);
+        Wait(1);
+        screen.SetActive(true);
+        Assert.Equal((false, true), (wide.ActiveSelf, tall.ActiveSelf));
+    }
+}

@@ -1,0 +1,131 @@
+using Dovra.Shell;
+
+namespace Dovra.Tests.Shell;
+
+public sealed class SettingsTests : HeadlessGame
+{
+    public SettingsTests()
+    {
+        Launch();
+        this.PlayAsGuest();
+        AudioManager.instance.playMenuMusic();
+    }
+
+    private SilentVoice? Music => Machine.Voices.SingleOrDefault(voice => voice.IsPlaying && (voice.Sound.Name == "menu" || voice.Sound.Name.StartsWith("game-")));
+
+    [Theory]
+    [InlineData("OK", true)]
+    [InlineData("CANCEL", false)]
+    [InlineData("Escape", false)]
+    [InlineData("a game starts", false)]
+    public void ControlsActAtOnceAndOnlyOkKeepsThem(string wayOut, bool kept)
+    {
+        var closings = 0;
+        Get<SettingsManager>().show(() => closings++);
+        Click("Music slider");
+        Click("Quality slider");
+        Click("sound switch");
+        AssertChanged(true);
+
+        if (wayOut == "a game starts")
+            Get<DialogManager>().reset();
+        else if (wayOut != "Escape")
+            Click(wayOut);
+        if (wayOut != "a game starts")
+            Press(Key.Escape);
+        Wait(1);
+        AssertChanged(kept);
+        Assert.Equal((1, kept), (closings, App.Preferences.HasKey("quality")));
+
+        Launch();
+        this.AwaitLogin();
+        AudioManager.instance.playMenuMusic();
+        AssertChanged(kept);
+
+        void AssertChanged(bool changed) =>
+            Assert.Equal(changed ? (0.5f, 8, false) : (0.3f, 0, true), (Music!.Volume, Screen.Samples, AudioManager.instance.sfxAudioSource.Enabled));
+    }
+
+    [Fact]
+    public void MusicThatIsOffStaysOffThroughOpeningAndCancellingButComesOnWithItsVolume()
+    {
+        App.Preferences.SetInt("musicEnabled", 0);
+        Launch();
+        this.AwaitLogin();
+        AudioManager.instance.playMenuMusic();
+
+        Get<SettingsManager>().show();
+        Assert.Null(Music);
+        Assert.DoesNotContain(Machine.Voices, voice => voice.Sound.Name == "select");
+        Click("Music slider");
+        Assert.Equal("menu", Music?.Sound.Name);
+        Click("CANCEL");
+
+        Assert.Null(Music);
+        Assert.False(SettingsManager.getMusicEnabled());
+    }
+
+    [Fact]
+    public void OnlyTheHighestQualityBlursWhatIsBehindADialog()
+    {
+        Get<SettingsManager>().show();
+        Click("Quality slider");
+        Assert.False(IsBlurred());
+        Drag(Sight.PointOn(Find("Quality slider")), new(1280, 360));
+        Assert.True(IsBlurred());
+        Click("OK");
+        Until(() => !IsBlurred());
+
+        bool IsBlurred() => Machine.Frame!.Passes.Any(pass => pass.Setup.Blur > 0);
+    }
+
+    [Theory]
+    [InlineData("1234", true)]
+    [InlineData("121234", true)]
+    [InlineData("12341234", false)]
+    [InlineData("12434", false)]
+    [InlineData("12.34", false)]
+    public void TheFourCornersInTurnSwitchTheFrameRateMeter(string taps, bool shown)
+    {
+        Get<SettingsManager>().show();
+        foreach (var tap in taps)
+        {
+            if (tap == '.')
+                Wait(2.1f);
+            else
+                Click($"corner {tap}");
+        }
+        Wait(0.6f);
+        Assert.Equal(shown, Sight.Shows("60 fps"));
+    }
+
+    [Fact]
+    public void ThePlaylistGoesRoundItsPiecesButNotInTheBackground()
+    {
+        AudioManager.instance.start();
+        var pieces = new List<string>();
+        for (var i = 0; i < 4; i++)
+        {
+            pieces.Add(Music!.Sound.Name);
+            Machine.Clock.Advance(SilentVoice.Length);
+            Frames();
+        }
+        Assert.Equal(3, pieces[..3].Distinct().Count());
+        Assert.Equal(pieces[0], pieces[3]);
+
+        Send(new InputEvent.FocusChanged(false));
+        Machine.Clock.Advance(SilentVoice.Length);
+        Frames();
+        Assert.Null(Music);
+    }
+
+    [Fact]
+    public void AVideoMutesTheMusicOnlyWhileItPlays()
+    {
+        AudioManager.instance.mute();
+        AudioManager.instance.mute();
+        Assert.Equal(0, Music!.Volume);
+        AudioManager.instance.unmute();
+        Assert.Equal(0.3f, Music.Volume);
+    }
+}
