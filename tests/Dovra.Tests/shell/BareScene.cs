@@ -7,7 +7,11 @@ public abstract class BareScene : HeadlessGame
 
     protected void LaunchWith(params Component[] services)
     {
-        App.Launch(Machine.CreateHost(AssetFolder, Web), new(1280, 720), new SceneSpec("bare", root => root.AddRange(services.Select(service => new Node().With(service)))));
+        App.Launch(
+            Machine.CreateHost(AssetFolder, Web),
+            new(1280, 720),
+            new SceneSpec("bare", root => root.AddRange(services.Select(service => new Node().With(service))))
+        );
         Frames();
     }
 }

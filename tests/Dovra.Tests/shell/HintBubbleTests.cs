@@ -39,7 +39,11 @@ public sealed class HintBubbleTests : HeadlessGame
     private void BuildScreen()
     {
         var bubbles = Hints.ToDictionary(text => text, text => new Bubble(text, Side.Below));
-        var manager = new UIInfoHelperManager { initialDelay = 1, helpers = [.. bubbles.Select(hint => new UIInfoHelperManager.Group(hint.Key, hint.Value))] };
+        var manager = new UIInfoHelperManager
+        {
+            initialDelay = 1,
+            helpers = [.. bubbles.Select(hint => new UIInfoHelperManager.Group(hint.Key, hint.Value))],
+        };
         screen = Stage.Active.Root.Add(Kit.Sheet(Layer.Cover, Kit.Pile(bubbles.Values).Sized(50)).With(manager));
     }
 

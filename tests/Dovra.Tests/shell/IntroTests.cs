@@ -13,7 +13,10 @@ public sealed class IntroTests : HeadlessGame
         Launch(FirstScene.Intro, width, height);
         var movie = JpegMovie.Parse(Assets.Bytes($"movies/{file}")!);
         Wait(movie.Duration - 0.1f);
-        Assert.Equal(movie.Frame(movie.FrameAt(Clock.Time - Clock.Delta)), ((ImageTexture)Get<PromoVideoPlayer>().screen.Texture!).ReadEncoded());
+        Assert.Equal(
+            movie.Frame(movie.FrameAt(Clock.Time - Clock.Delta)),
+            ((ImageTexture)Get<PromoVideoPlayer>().screen.Texture!).ReadEncoded()
+        );
         Until(() => Stage.Active.Name == "main", seconds: 0.2f);
     }
 
@@ -39,7 +42,12 @@ public sealed class IntroTests : HeadlessGame
         if (content is not null)
             File.WriteAllText(Path.Combine(movies.FullName, PromoVideoPlayer.VID_LANDSCAPE), content);
 
-        App.Launch(Machine.CreateHost(Web.Folder, Web), new(1280, 720), new("start", StartScene.Build), new("main", _ => { }));
+        App.Launch(
+            Machine.CreateHost(Web.Folder, Web),
+            new(1280, 720),
+            new("start", StartScene.Build),
+            new("main", _ => { })
+        );
         Until(() => Stage.Active.Name == "main", seconds: 0.1f);
     }
 }

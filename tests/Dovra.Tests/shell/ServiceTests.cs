@@ -29,7 +29,11 @@ public sealed class ServiceTests : HeadlessGame
     [Fact]
     public void AnErrorEventIsOneLineAndAnUnknownSeverityIsAWarning()
     {
-        Dovra.Shell.Analytics.ErrorEvent((Dovra.Shell.Analytics.SeverityType)9, "Failed:", new IOException("no\n\"luck\""));
+        Dovra.Shell.Analytics.ErrorEvent(
+            (Dovra.Shell.Analytics.SeverityType)9,
+            "Failed:",
+            new IOException("no\n\"luck\"")
+        );
         Assert.Equal((3, "Failed: no 'luck' "), Analytics.Errors[^1]);
     }
 

@@ -11,7 +11,10 @@ public sealed class SettingsTests : HeadlessGame
         AudioManager.instance.playMenuMusic();
     }
 
-    private SilentVoice? Music => Machine.Voices.SingleOrDefault(voice => voice.IsPlaying && (voice.Sound.Name == "menu" || voice.Sound.Name.StartsWith("game-")));
+    private SilentVoice? Music =>
+        Machine.Voices.SingleOrDefault(voice =>
+            voice.IsPlaying && (voice.Sound.Name == "menu" || voice.Sound.Name.StartsWith("game-"))
+        );
 
     [Theory]
     [InlineData("OK", true)]
@@ -43,7 +46,10 @@ public sealed class SettingsTests : HeadlessGame
         AssertChanged(kept);
 
         void AssertChanged(bool changed) =>
-            Assert.Equal(changed ? (0.5f, 8, false) : (0.3f, 0, true), (Music!.Volume, Screen.Samples, AudioManager.instance.sfxAudioSource.Enabled));
+            Assert.Equal(
+                changed ? (0.5f, 8, false) : (0.3f, 0, true),
+                (Music!.Volume, Screen.Samples, AudioManager.instance.sfxAudioSource.Enabled)
+            );
     }
 
     [Fact]

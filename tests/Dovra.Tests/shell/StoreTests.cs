@@ -16,7 +16,10 @@ public sealed class StoreTests : HeadlessGame
         PelmoPreferences.SetBoolSetting("auto", false);
         DevicePreferences.SetIntSetting("auto", 9);
 
-        Assert.Equal([1, 5, 0, 9], new[] { "count", "7count", "7setting:auto", "setting:auto" }.Select(key => App.Preferences.GetInt(key, -1)));
+        Assert.Equal(
+            [1, 5, 0, 9],
+            new[] { "count", "7count", "7setting:auto", "setting:auto" }.Select(key => App.Preferences.GetInt(key, -1))
+        );
         Assert.True(PelmoPreferences.GetBool("count"));
         Assert.False(PelmoPreferences.GetBoolSetting("auto", true));
 
@@ -33,7 +36,10 @@ public sealed class StoreTests : HeadlessGame
         PelmoSecurePreferences.SetStringSetting("offer", "tea");
         Launch();
         Assert.DoesNotContain("allowance", Machine.PreferenceText);
-        Assert.Equal((3, 0.25f), (PelmoSecurePreferences.GetInt("allowance"), PelmoSecurePreferences.GetFloat("share")));
+        Assert.Equal(
+            (3, 0.25f),
+            (PelmoSecurePreferences.GetInt("allowance"), PelmoSecurePreferences.GetFloat("share"))
+        );
         Assert.Equal(-1, PelmoSecurePreferences.GetIntSetting("offer", -1));
 
         PelmoSecurePreferences.DeleteSettingKey("offer");

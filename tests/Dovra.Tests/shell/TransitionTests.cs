@@ -16,7 +16,8 @@ public sealed class TransitionTests : BareScene
         to = Root.Add(new Node().Hidden()).Attach(new Camera { Background = Color.White });
     }
 
-    private float? OldPictureOpacity => Machine.Frame!.Passes.SelectMany(pass => pass.Sprites).Select(sprite => (float?)sprite.Top.A).SingleOrDefault();
+    private float? OldPictureOpacity =>
+        Machine.Frame!.Passes.SelectMany(pass => pass.Sprites).Select(sprite => (float?)sprite.Top.A).SingleOrDefault();
 
     [Fact]
     public void ASnapshotCoversTheNewCamerasFirstFrameAndFadesAtTheFullRate()
@@ -82,6 +83,14 @@ public sealed class TransitionTests : BareScene
         Assert.Equal(before, (Setup(from), Setup(to)));
         Assert.Equal([to], Root.All<Camera>());
 
-        static object Setup(Camera camera) => (camera.Viewport, camera.Depth, camera.Background, camera.Target, camera.FixedProjection, camera.Node.Children.Count);
+        static object Setup(Camera camera) =>
+            (
+                camera.Viewport,
+                camera.Depth,
+                camera.Background,
+                camera.Target,
+                camera.FixedProjection,
+                camera.Node.Children.Count
+            );
     }
 }

@@ -15,7 +15,10 @@ public sealed class UtilsTests : BareScene
     [InlineData(25 * 3600, "0:00", "0:00.00", "25 hours")]
     [InlineData(72 * 3600, "0:00", "0:00.00", "3 days")]
     public void ClockTexts(float seconds, string plain, string precise, string full) =>
-        Assert.Equal((plain, precise, full), (Utils.formatTime(seconds), Utils.formatTime2(seconds), Utils.formatTimeFull(seconds)));
+        Assert.Equal(
+            (plain, precise, full),
+            (Utils.formatTime(seconds), Utils.formatTime2(seconds), Utils.formatTimeFull(seconds))
+        );
 
     [Theory]
     [InlineData(-50, "just now", "closing")]
@@ -27,11 +30,17 @@ public sealed class UtilsTests : BareScene
     [InlineData(365 * 24, "12 months ago", "12 months left")]
     [InlineData(400 * 24, "2 years ago", "2 years left")]
     public void SpansInWords(double hours, string ago, string left) =>
-        Assert.Equal((ago, left), (Utils.TimeAgo(Clock.LocalNow.AddHours(-hours)), Utils.TimeIn(Clock.LocalNow.AddHours(hours))));
+        Assert.Equal(
+            (ago, left),
+            (Utils.TimeAgo(Clock.LocalNow.AddHours(-hours)), Utils.TimeIn(Clock.LocalNow.AddHours(hours)))
+        );
 
     [Fact]
     public void OrdinalSuffixes() =>
-        Assert.Equal("-1th 0th 1st 2nd 3rd 4th 11th 13th 22nd 101st 112th", string.Join(' ', new[] { -1, 0, 1, 2, 3, 4, 11, 13, 22, 101, 112 }.Select(n => n + Utils.getSuffix(n))));
+        Assert.Equal(
+            "-1th 0th 1st 2nd 3rd 4th 11th 13th 22nd 101st 112th",
+            string.Join(' ', new[] { -1, 0, 1, 2, 3, 4, 11, 13, 22, 101, 112 }.Select(n => n + Utils.getSuffix(n)))
+        );
 
     [Theory]
     [InlineData("Ada", "Ada")]
@@ -44,8 +53,21 @@ public sealed class UtilsTests : BareScene
     [Fact]
     public void ARuleThatDoesNotConvertIsLoggedAndGivesTheDefault()
     {
-        var rules = new Dictionary<string, string?> { ["time"] = "12.5", ["hints"] = " TRUE ", ["empty"] = null };
-        Assert.Equal((12.5f, true, 0, 7), (Utils.getFloatValue(rules, "time", 7), Utils.getBoolValue(rules, "hints", false), Utils.getIntValue(rules, "empty", 7), Utils.getIntValue(rules, "absent", 7)));
+        var rules = new Dictionary<string, string?>
+        {
+            ["time"] = "12.5",
+            ["hints"] = " TRUE ",
+            ["empty"] = null,
+        };
+        Assert.Equal(
+            (12.5f, true, 0, 7),
+            (
+                Utils.getFloatValue(rules, "time", 7),
+                Utils.getBoolValue(rules, "hints", false),
+                Utils.getIntValue(rules, "empty", 7),
+                Utils.getIntValue(rules, "absent", 7)
+            )
+        );
         Assert.Empty(TakeProblems());
 
         Assert.Equal((7, 7), (Utils.getIntValue(rules, "time", 7), Utils.getIntValue(null, "time", 7)));
@@ -77,13 +99,15 @@ public sealed class UtilsTests : BareScene
         Assert.Equal(new(2, 0, 0), bounds.Center);
         Assert.Equal(0, Vector3.Distance(new(1, 4, 0), bounds.Size), 4);
 
-        static Node Mesh(string name, float x) => new Node(name) { Position = new(x, 0, 0) }.With(new MeshRenderer(Engine.Mesh.Quad, new()));
+        static Node Mesh(string name, float x) =>
+            new Node(name) { Position = new(x, 0, 0) }.With(new MeshRenderer(Engine.Mesh.Quad, new()));
     }
 
     [Fact]
     public void TheBoundsOfAWidgetsContentAreInItsOwnUnits()
     {
-        var sheet = Root.Add(new Widget().With(new Canvas(0))).Holding(Box(10).As(out var first), Box(100), Box(500).Hidden());
+        var sheet = Root.Add(new Widget().With(new Canvas(0)))
+            .Holding(Box(10).As(out var first), Box(100), Box(500).Hidden());
         Resize(2560, 1440);
         Assert.Equal(new(10, 0, 110, 20), Utils.CalculateRelativeRectBounds(sheet, includeInactive: false));
         Assert.True(Utils.CalculateRelativeRectBounds(first, includeInactive: false).IsEmpty);

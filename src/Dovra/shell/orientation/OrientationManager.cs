@@ -51,6 +51,8 @@ public sealed class OrientationManager : Component
         announce(testOrientation);
     }
 
+    protected override void OnWake() => orientation = screenOrientation;
+
     protected override void OnEnable() => checkRotationEnabled();
 
     protected override void OnFocus(bool hasFocus)
