@@ -21,6 +21,9 @@ public static class Input
 
     public static bool IsPointerOverUi => Stage.Active.Router.Hit(Pointer) is Widget;
 
+    /// <summary>A widget has taken the pointer's press as a drag.</summary>
+    public static bool IsDragging => Stage.Active.Router.IsDragging;
+
     /// <summary>The text field that has the keyboard, if any.</summary>
     public static TextField? Focus
     {

@@ -16,6 +16,8 @@ internal sealed class PointerRouter
     /// <summary>The widget that the pointer is holding down.</summary>
     public Widget? Held => pressed as Widget;
 
+    public bool IsDragging => dragged is not null;
+
     public TextField? Focus
     {
         get => focused is { IsUsable: true } ? focused : null;

@@ -69,8 +69,11 @@ public partial class Widget(string name = "") : Node(name), IPointerTarget
             ? Matrix3x2.CreateTranslation(Frame.Position + Position.AsVector2())
             : Matrix3x2.CreateTranslation(-Size / 2)
                 * Matrix3x2.CreateScale(Scale.AsVector2())
-                * Matrix3x2.CreateRotation(2 * MathF.Atan2(Rotation.Z, Rotation.W))
+                * Flattened(Matrix4x4.CreateFromQuaternion(Rotation))
                 * Matrix3x2.CreateTranslation(Frame.Center + Position.AsVector2());
+
+    /// <summary>A rotation seen from the front, without perspective: a turn about y makes a widget narrower.</summary>
+    private static Matrix3x2 Flattened(Matrix4x4 turn) => new(turn.M11, turn.M12, turn.M21, turn.M22, 0, 0);
 
     void IPointerTarget.Press()
     {

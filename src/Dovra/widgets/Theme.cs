@@ -17,6 +17,9 @@ public static class Theme
     /// <summary>What dims or hides the screen behind a dialog or a cover.</summary>
     public static readonly Color Night = Color.Hex(0x070D0D);
 
+    /// <summary>Tints a bright picture down until text can stand on it.</summary>
+    public static readonly Color Dusk = new(0.27f, 0.37f, 0.47f);
+
     public const float SmallText = 20;
     public const float BodyText = 26;
     public const float TitleText = 38;
@@ -55,6 +58,14 @@ public static class Theme
 
     /// <summary>The chosen card, or the player's own row.</summary>
     public static readonly Surface ChosenCard = Card with { Fill = Gold.Faded(0.16f), Line = Gold };
+
+    /// <summary>The line around a large picture card.</summary>
+    public static readonly Surface CardFrame = new(Color.Clear)
+    {
+        Radius = PanelRadius,
+        Line = Gold,
+        LineWidth = 3,
+    };
 
     /// <summary>A sunken area: a text field, a track, the ground of a preview.</summary>
     public static readonly Surface Well = new(Night.Faded(0.6f)) { Radius = ControlRadius, Line = Ivory.Faded(0.22f) };

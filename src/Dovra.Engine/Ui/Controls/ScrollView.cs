@@ -3,8 +3,10 @@ namespace Dovra.Engine;
 /// <summary>Shows part of its content. It follows a drag and the wheel, glides on, and springs back from past its ends.</summary>
 public class ScrollView : Widget
 {
+    /// <summary>Per second: content that glides at a speed travels that speed over this before it rests.</summary>
+    public const float Friction = 3;
+
     private const float WheelStep = 110;
-    private const float Friction = 3;
     private const float Spring = 14;
     private const float Resistance = 0.45f;
     private const float RestingSpeed = 8;
@@ -51,6 +53,9 @@ public class ScrollView : Widget
 
     /// <summary>Moves smoothly to an offset.</summary>
     public void GlideTo(float offset) => (glidingTo, Velocity) = (Math.Clamp(offset, 0, Range), 0);
+
+    /// <summary>Adds to the content's speed, in units a second toward its end.</summary>
+    public void Push(float speed) => (Shift, Velocity, glidingTo) = (Shift - Overscroll, Velocity + speed, null);
 
     internal void Scroll(float notches) => GlideTo((glidingTo ?? Shift) - notches * WheelStep);
 

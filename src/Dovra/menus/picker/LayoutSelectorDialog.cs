@@ -3,6 +3,9 @@ namespace Dovra.Menus;
 /// <summary>Lists the catalogue's layouts and hands over the name of the one that is tapped.</summary>
 public sealed class LayoutSelectorDialog : Component
 {
+    public StoryModePreviewRenderer previewRenderer = null!;
+    public Widget layoutGroup = null!;
+
     private Action<string>? onSelected;
     private Action? onCancelled;
 
@@ -19,5 +22,15 @@ public sealed class LayoutSelectorDialog : Component
     {
         Node.SetActive(false);
         onCancelled?.Invoke();
+    }
+
+    protected override void OnWake()
+    {
+        foreach (var layout in LayoutManager.getLayouts())
+        {
+            var row = layoutGroup.Add(new LayoutSelectorItem(this));
+            row.setName(layout.name);
+            previewRenderer.renderBoard(LayoutManager.getLayout(layout.name), row.renderTexture);
+        }
     }
 }

@@ -13,9 +13,49 @@ internal sealed partial class MainScene
 
     partial void BuildMenus()
     {
-        storyModeRoot.Attach(storyModeManager);
+        BuildStartScreen();
+
+        storyModeManager.gameManager = gameManager;
+        storyModeManager.previewRenderer = layoutSelector.previewRenderer = storyPreviewRenderer;
+        storyModeRoot.Add(StoryScreen.Build(storyModeManager));
         pages.Add(ProverbScreen.Build(proverbManager));
-        AddDialogs(TallDialog("CHOOSE A BOARD").Closable(layoutSelector.onClose).With(layoutSelector));
+        AddDialogs(LayoutSelectorScreen.Build(layoutSelector));
         world.Add(Sheet(Layer.Fader, Dimmer(0.85f)).Hidden().With(new LayoutMenuBlackoutCanvas()));
+    }
+
+    private void BuildStartScreen()
+    {
+        var cover = CarouselView.IntroCover();
+        var carousel = new Carousel
+        {
+            gameManager = gameManager,
+            fadeCanvasGroup = cover,
+            dynamicAlpha = true,
+        };
+        var manager = new CarouselManager
+        {
+            carousel = carousel,
+            fadeCanvasGroup = cover,
+            tablePreview = new(gameManager),
+        };
+        var view = new CarouselView(carousel);
+        StartCards.Link(manager, itemRenderer, view.swipe);
+
+        var overlay = new StartOverlay
+        {
+            game = gameManager,
+            settings = settingsManager,
+            matches = matchingManager,
+            matchLeague = matchLeaderboardManager,
+            scoreLeagues = leaderboardManager,
+            requestIndicator = requestIndicator,
+            shop = shop,
+            showFriends = gameManager.startChallengeMode,
+        };
+        layoutMenuRig.AddRange(
+            new Node("start screen").With(manager, manager.tablePreview),
+            new Node("carousel").With(carousel),
+            overlay.Build(manager, view)
+        );
     }
 }

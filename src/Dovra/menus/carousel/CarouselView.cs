@@ -1,0 +1,85 @@
+namespace Dovra.Menus;
+
+/// <summary>
+/// Shows a carousel in perspective, between two step buttons. Entries always face the viewer,
+/// so each is a flat card that is only moved and scaled, and that takes the pointer like any other control.
+/// </summary>
+public sealed class CarouselView : Widget
+{
+    private const float EyeDistance = 2.8f;
+    private const float CardWorldSize = 1.35f;
+
+    // The front card's greatest share of the width: two neighbours fit on each side of it, or one peeks in.
+    private const float LandscapeShare = 0.34f;
+    private const float PortraitShare = 0.68f;
+
+    /// <summary>A card fades out over this many degrees before the carousel switches it off.</summary>
+    private const float FadeDegrees = 14;
+
+    // Cards darken as they leave the front.
+    private const float DimmingDegrees = 56;
+    private const float DimmestLight = 0.45f;
+
+    private readonly CircleCarousel carousel;
+    private readonly Node eye = new("eye") { Position = new(0, 0, EyeDistance), Euler = new(0, 180, 0) };
+    private readonly Widget cards = new();
+
+    public CarouselView(CircleCarousel carousel)
+    {
+        this.carousel = carousel;
+        carousel.lookatTarget = eye;
+        swipe = Attach(new SwipeGesture { gestureListners = [carousel], vectorDistanceForAiming3D = false });
+        AddRange(
+            cards,
+            IconButton("back", carousel.onNextPressed)
+                .Named("previous")
+                .Aligned(Align.Start, Align.Center)
+                .Margined(Theme.Gap),
+            IconButton("next", carousel.onPrevPressed).Aligned(Align.End, Align.Center).Margined(Theme.Gap)
+        );
+        Attach(new Projector(this));
+    }
+
+    public SwipeGesture swipe { get; }
+
+    /// <summary>The darkness out of which a carousel turns in. The pointer passes through it.</summary>
+    public static Widget IntroCover() => new Picture { Color = Theme.Night }.Hidden();
+
+    private void project()
+    {
+        Canvas!.LayOut();
+        var share = Screen.IsLandscape ? LandscapeShare : PortraitShare;
+        var unitsAtOrigin = MathF.Min(cards.Size.Y, cards.Size.X * share) / CardWorldSize;
+        var frontDistance = distanceTo(carousel.Node.WorldPosition + Vector3.UnitZ * carousel.radius);
+        var units = unitsAtOrigin * MathF.Min(EyeDistance / frontDistance, 1);
+        var side = MathF.Round(units * CardWorldSize);
+
+        // The front card keeps up with the finger that drags it.
+        carousel.circleSpeed = float.RadiansToDegrees(Canvas.Size.X / units / carousel.radius);
+
+        foreach (var entry in carousel.Node.All<CarouselEntry>(true).OrderBy(entry => entry.Node.WorldPosition.Z))
+        {
+            var card = cards.Add(entry.card);
+            card.SetActive(entry.Node.IsActive);
+            var scale = frontDistance / distanceTo(entry.Node.WorldPosition);
+            var degrees = degreesOf(carousel.frontness(entry.Node));
+            card.Sized(side).Shifted(eye.ToLocal(entry.Node.WorldPosition).X * scale * units, 0);
+
+            // Shrinking faster than true perspective makes the front card stand out, and lets the far ones show.
+            card.Scale = new(scale * scale);
+            card.Alpha = carousel.leastFrontness is { } least
+                ? Math.Clamp((degreesOf(least) - degrees) / FadeDegrees, 0, 1)
+                : 1;
+            card.light = float.Lerp(1, DimmestLight, MathF.Min(degrees / DimmingDegrees, 1));
+        }
+    }
+
+    private float distanceTo(Vector3 point) => MathF.Max(eye.ToLocal(point).Z, 0.1f);
+
+    private static float degreesOf(float frontness) => float.RadiansToDegrees(MathF.Acos(Math.Clamp(frontness, -1, 1)));
+
+    private sealed class Projector(CarouselView view) : Component
+    {
+        protected override void OnLateFrame() => view.project();
+    }
+}

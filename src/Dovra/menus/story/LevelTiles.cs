@@ -1,0 +1,92 @@
+namespace Dovra.Menus;
+
+/// <summary>What stands in a slot of the level grid, and the effects that play on it.</summary>
+public static class LevelTiles
+{
+    public static readonly Vector2 Size = new(216, 240);
+
+    private const int StarCount = 3;
+    private const float StarSize = 28;
+    private const float PadlockSize = 88;
+    private const float GiftOpensAt = 0.9f;
+
+    public static Widget Unlocked(StoryModeManager story)
+    {
+        var tile = new StoryModeTile
+        {
+            storyModeManager = story,
+            onSprite = Assets.Image("art/star"),
+            offSprite = Assets.Image("art/star-empty"),
+            stars = [.. Enumerable.Range(0, StarCount).Select(_ => Art("star-empty", StarSize))],
+        };
+        var button = new Button(tile.onMouseUp)
+            .On(Theme.Lacquer with { Shadow = Color.Clear })
+            .Holding(
+                Column(
+                        new Picture(tile.renderTexture).Growing(),
+                        Strong("").Small().As(out tile.title),
+                        Row(tile.stars).Spaced(Theme.Tight / 2)
+                    )
+                    .Spaced(0)
+                    .Padded(Theme.Tight),
+                Number(Theme.Gold).As(out tile.number),
+                new Widget()
+                    .On(Theme.ChosenCard with { Radius = Theme.PanelRadius })
+                    .Hidden()
+                    .As(out tile.fadeCanvasGroup)
+            );
+        button.Pressed += tile.onMouseDown;
+        return button.With(tile);
+    }
+
+    public static Widget Locked()
+    {
+        var tile = new LockedStoryModeTile
+        {
+            lockSprite = Assets.Image("art/lock"),
+            giftSprite = Assets.Image("art/gift-closed"),
+        };
+        return Pile(Art("lock", PadlockSize).As(out tile.image), Number(Theme.Muted).As(out tile.number))
+            .On(Theme.Well with { Radius = Theme.PanelRadius })
+            .With(tile);
+    }
+
+    public static Widget RevealEffect() =>
+        new Widget("reveal").Hidden().With(new Particles(Sparks with { Burst = 28 }));
+
+    /// <summary>A gift that shakes, throws off its lid and fades away in a fountain of sparks.</summary>
+    public static Widget GiftReveal()
+    {
+        var (box, lid) = (Art("gift-box"), Art("gift-lid"));
+        var gift = Pile(box, lid);
+        var opening = new Clip(2)
+            .Roll(gift, (0.3f, 0), (0.45f, -8), (0.6f, 8), (0.75f, -8), (GiftOpensAt, 0))
+            .Y(lid, (GiftOpensAt, 0), (1.3f, -56, Ease.OutCubic))
+            .Roll(lid, (GiftOpensAt, 0), (1.3f, 20))
+            .Alpha(gift, (1.6f, 1), (2, 0))
+            .At(GiftOpensAt, () => AnimationAudioTrigger.playClip("gift"));
+        return Pile(gift)
+            .Hidden()
+            .With(
+                new Particles(Sparks with { Rate = 36, Duration = 1.4f }),
+                new ClipPlayer(opening),
+                new FpsContoller(),
+                new PTWGiftReveal()
+            );
+    }
+
+    private static ParticleStyle Sparks =>
+        new()
+        {
+            Texture = Assets.Image("effects/twinkle"),
+            Life = (0.5f, 0.8f),
+            Size = (24, 56),
+            Scatter = new(520, 520, 0),
+            Drag = 2.5f,
+            Colors = [Theme.Gold, Theme.Ivory],
+            Additive = true,
+        };
+
+    private static Label Number(Color color) =>
+        Strong("", color).Shadowed().Aligned(Align.Start, Align.Start).Margined(new(Theme.Gap, Theme.Tight));
+}
