@@ -27,6 +27,7 @@ public enum Key
     Alt,
     A,
     C,
+    M,
     V,
     X,
     Z,

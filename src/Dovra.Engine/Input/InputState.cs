@@ -9,7 +9,10 @@ internal sealed class InputState
 
     public Queue<InputEvent> Queue { get; } = [];
     public HashSet<PointerButton> Buttons { get; } = [];
-    public HashSet<Key> Keys { get; } = [];
+
+    /// <summary>A key is listed twice while its left and its right copy are both held.</summary>
+    public List<Key> Keys { get; } = [];
+
     public List<Touch> Touches { get; } = [];
     public Vector2 Pointer { get; private set; } = new(-1);
     public float Wheel { get; private set; }
@@ -45,7 +48,8 @@ internal sealed class InputState
                 Wheel += wheel.Notches;
                 break;
             case KeyDown down:
-                Keys.Add(down.Key);
+                if (!down.IsRepeat || !Keys.Contains(down.Key))
+                    Keys.Add(down.Key);
                 Edge = down;
                 Log.Guard(() => Input.Focus?.Press(down.Key));
                 break;
