@@ -48,8 +48,15 @@ public sealed record LayoutFile(int gridSize, IReadOnlyList<Vector3> tiles)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + ".tmp";
+        try
+        {
         File.WriteAllText(draft, JsonSerializer.Serialize(new { gridSize, tiles = tiles.Select(tile => new[] { tile.X, tile.Y, tile.Z }) }));
         File.Move(draft, path, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(draft);
+        }
     }
 
     /// <summary>The grid layout text in its digit form, without a name head. Of two tiles in one cell the later counts.</summary>

@@ -1,0 +1,144 @@
+using Dovra.Editor;
+
+namespace Dovra.Tests.Editor;
+
+public sealed class LayoutFileTests : EditorGame
+{
+    private static string Folder => Editor.layoutFolder;
+
+    [Theory]
+    [InlineData(1.5f, 3, 0, "0100|0000")]
+    [InlineData(1, 3, 0, "2000|0000")]
+    [InlineData(0.5f, 2, 0, "3000|0000")]
+    [InlineData(3, 2, -0.5f, "0000|0000^0040|0000")]
+    [InlineData(4.5f, 3, 0, null)]
+    [InlineData(0.5f, 4, 0, null)]
+    [InlineData(1.5f, 3, 0.5f, null)]
+    public void ATileBecomesACellOfTheLayoutText(float x, float y, float z, string? expected)
+    {
+        var file = new LayoutFile(4, [new(x, y, z)]);
+        if (expected is null)
+            Assert.Throws<FormatException>(() => file.toText());
+        else
+            Assert.Equal(expected, file.toText());
+    }
+
+    [Fact]
+    public void ASavedLayoutComesBackThroughTheBrowserWithNothingToUndo()
+    {
+        PlaceEight();
+        var placed = Tiles;
+        SaveAs("  gate ");
+        Assert.StartsWith("""{"gridSize":10,"tiles":[[2.5,3,0],[7.5,3,0],""", File.ReadAllText(Path.Combine(Folder, "gate.layout")));
+
+        Click("New");
+        Place(5, 5);
+        Click("Load");
+        Click("Yes");
+        Click("gate.layout");
+        Click("Open");
+        Editor.undo();
+
+        Assert.Equal(placed, Tiles);
+        Assert.Equal("gate", Editor.filenameText.Text);
+        Assert.False(Editor.hasUnsavedChanges);
+    }
+
+    [Theory]
+    [InlineData("../outside", "not a valid file name")]
+    [InlineData("a\\b", "not a valid file name")]
+    [InlineData("blocked", "Unable to save.")]
+    public void ASaveThatFailsSaysSoAndLeavesTheLayoutUnsaved(string name, string message)
+    {
+        Directory.CreateDirectory(Path.Combine(Folder, "blocked.layout"));
+        PlaceEight();
+        SaveAs(name);
+
+        See(message);
+        Assert.True(Editor.hasUnsavedChanges);
+        Assert.Empty(Directory.GetFiles(Web.Folder, "*.layout*", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void OnlyADeckSizeSavesAndOverwritingAsksFirst()
+    {
+        PlaceEight();
+        SaveAs("gate");
+        Place(5, 5);
+        Click("Save");
+        See("matches a valid deck size");
+        Click("OK");
+        Click("Undo");
+        Click("Save");
+        See("Overwrite \"gate.layout\"?");
+    }
+
+    [Theory]
+    [InlineData("shift")]
+    [InlineData("move")]
+    [InlineData("undo")]
+    public void NewAsksAfterAnyChange(string change)
+    {
+        PlaceEight();
+        SaveAs("gate");
+        if (change == "shift")
+            Press(Key.Up);
+        else if (change == "move")
+            Holding(Key.M, () => Drag(At(2.5f, 3), At(5, 5)));
+        else
+            Click("Undo");
+
+        Click("New");
+        See("Discard layout and create new?");
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("not json")]
+    [InlineData("[]")]
+    [InlineData("""{"gridSize":10,"tiles":[[1,1,0],[2,1]]}""")]
+    [InlineData("""{"gridSize":2000000000,"tiles":[]}""")]
+    public void ABadFileChangesNothing(string? content)
+    {
+        var path = Path.Combine(Web.Folder, "bad.layout");
+        if (content is not null)
+            File.WriteAllText(path, content);
+        Place(2, 3);
+
+        Editor.loadFile(path);
+
+        See("Unable to load.");
+        Assert.Equal([new(2, 3, 0)], Tiles);
+        Assert.True(Editor.hasUnsavedChanges);
+    }
+
+    [Fact]
+    public void AHugeFolderGetsRowsOnlyForWhatIsInView()
+    {
+        Directory.CreateDirectory(Path.Combine(Folder, "sub"));
+        for (var i = 0; i < 5000; i++)
+            File.WriteAllText(Path.Combine(Folder, $"{i:0000}.layout"), "");
+
+        Click("Load");
+        Click("sub");
+        Click("up");
+        Scroll(Sight.PointOn(Find("sub")), -10_000);
+        Click("4999.layout");
+
+        See("Selected file: 4999.layout");
+        Assert.InRange(Stage.Active.Root.All<DiskContentItemScript>(includeInactive: true).Count(), 1, 30);
+    }
+
+    private void PlaceEight()
+    {
+        Choose("mirror", "Both ways");
+        Place(2.5f, 3);
+        Place(2.5f, 3);
+    }
+
+    private void SaveAs(string name)
+    {
+        Fill("layout name", name);
+        Click("Save");
+    }
+}
