@@ -12,7 +12,8 @@ public static class DovraApp
 {
     public static void Launch(Host host, Vector2 screenSize, Outside outside, FirstScene first = FirstScene.Intro)
     {
-        App.Launch(host, screenSize, new("start", StartScene.Build), new("main", MainScene.Build));
+        SceneSpec[] game = [new("start", StartScene.Build), new("main", MainScene.Build)];
+        App.Launch(host, screenSize, first == FirstScene.Editor ? [new("editor", EditorScene.Build)] : game);
         Outside.Current = outside;
         if (first == FirstScene.Main)
             Stage.Load(1);

@@ -18,7 +18,7 @@ internal static class EditorScene
         editor.questionDialog = new(prompt);
         editor.dialog = new(prompt);
         editor.templateTile = EditorTileLook.createTile;
-        browser.previewRenderer = LayoutEditorPreviewRenderer.create();
+        browser.previewRenderer = new();
 
         root.AddRange(
             new Node("services").With(new FpsManager(), new EscapeManager()),
@@ -36,12 +36,21 @@ internal static class EditorScene
     private static Node Grid(LayoutEditor editor)
     {
         var floor = new Vector3(0, 0, EditorTileShape.Size.Z);
-        var mat = new Material { Color = Theme.Night.Faded(0.35f), Blend = Blend.Alpha, Order = -20 };
+        var mat = new Material
+        {
+            Color = Theme.Night.Faded(0.35f),
+            Blend = Blend.Alpha,
+            Order = -20,
+        };
         editor.gridOverlay = new() { showSub = true };
         return new Node("grid") { Scale = new(EditorView.Widening, 1, 1) }
             .Holding(
                 new Node("mat") { Position = floor }
-                    .With(new MeshRenderer(Mesh.Quad, mat), new Collider(new(Vector3.Zero, new(1, 1, 0.01f))), new LayoutEditorBackground())
+                    .With(
+                        new MeshRenderer(Mesh.Quad, mat),
+                        new Collider(new(Vector3.Zero, new(1, 1, 0.01f))),
+                        new LayoutEditorBackground()
+                    )
                     .As(out editor.view.backgroundObject),
                 new Node("lines") { Position = floor }.With(editor.gridOverlay),
                 new Node("tiles").As(out editor.tileRoot),
@@ -53,11 +62,21 @@ internal static class EditorScene
     private static Node Cameras(EditorView view, LayoutEditorNavCamManager navigation)
     {
         view.layoutCamera = new() { Subject = view.grid, Light = EditorTileLook.light };
-        var orbiting = new Camera { Subject = view.grid, Light = EditorTileLook.light, FieldOfView = OrbitFieldOfView, Near = 1, Far = 1000, Picks = false };
+        var orbiting = new Camera
+        {
+            Subject = view.grid,
+            Light = EditorTileLook.light,
+            FieldOfView = OrbitFieldOfView,
+            Near = 1,
+            Far = 1000,
+            Picks = false,
+        };
 
         // The rig's up axis points out of the grid, so turning about it circles the layout.
         navigation.orbitCamera = new Node("orbit") { Euler = new(-90, 0, 0) }.Holding(
-            new Node("pitch") { Euler = new(OrbitPitch, 0, 0) }.Holding(new Node("zoom").With(orbiting).As(out view.navCameraZoomNode))
+            new Node("pitch") { Euler = new(OrbitPitch, 0, 0) }.Holding(
+                new Node("zoom").With(orbiting).As(out view.navCameraZoomNode)
+            )
         );
         navigation.navCamRoot = view.navCameraMoveNode = new Node("navigation").Holding(navigation.orbitCamera);
         return new Node("cameras").Holding(new Node("layout camera").With(view.layoutCamera), navigation.navCamRoot);

@@ -19,8 +19,17 @@ public static class Theme
 
     /// <summary>Tints a bright picture down until text can stand on it.</summary>
     public static readonly Color Dusk = new(0.27f, 0.37f, 0.47f);
+
     /// <summary>The layout editor tints its tiles by layer, from the bottom up and then round again.</summary>
-    public static readonly Color[] EditorLayers = [Color.White, Color.Hex(0xF5D36B), Color.Hex(0x9FE3B4), Color.Hex(0x9CC6FF), Color.Hex(0xF2B3D6), Color.Hex(0xC9B0FF)];
+    public static readonly Color[] EditorLayers =
+    [
+        Color.White,
+        Color.Hex(0xF5D36B),
+        Color.Hex(0x9FE3B4),
+        Color.Hex(0x9CC6FF),
+        Color.Hex(0xF2B3D6),
+        Color.Hex(0xC9B0FF),
+    ];
 
     public static readonly Color EditorMoving = new(0, 1, 1);
     public static readonly Color EditorDeleting = Color.Hex(0xFF4536);

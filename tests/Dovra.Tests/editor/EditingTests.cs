@@ -98,12 +98,15 @@ public sealed class EditingTests : EditorGame
     [Fact]
     public void TheOrbitViewLastsUntilBothAltKeysAreUp()
     {
-        Holding(Key.Alt, () =>
-        {
-            Press(Key.Alt);
-            Frames();
-            Assert.False(Sight.Shows("LAYOUT EDITOR"));
-        });
+        Holding(
+            Key.Alt,
+            () =>
+            {
+                Press(Key.Alt);
+                Frames();
+                Assert.False(Sight.Shows("LAYOUT EDITOR"));
+            }
+        );
         See("LAYOUT EDITOR");
     }
 }

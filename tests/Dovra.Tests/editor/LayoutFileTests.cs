@@ -29,7 +29,10 @@ public sealed class LayoutFileTests : EditorGame
         PlaceEight();
         var placed = Tiles;
         SaveAs("  gate ");
-        Assert.StartsWith("""{"gridSize":10,"tiles":[[2.5,3,0],[7.5,3,0],""", File.ReadAllText(Path.Combine(Folder, "gate.layout")));
+        Assert.StartsWith(
+            """{"gridSize":10,"tiles":[[2.5,3,0],[7.5,3,0],""",
+            File.ReadAllText(Path.Combine(Folder, "gate.layout"))
+        );
 
         Click("New");
         Place(5, 5);

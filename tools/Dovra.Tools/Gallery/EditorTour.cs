@@ -19,7 +19,10 @@ internal sealed class EditorTour : Tour
         editor.layoutFolder = Path.Combine(game.DataFolder, "layoutEditor");
         foreach (var name in new[] { "turtle", "spider", "cloud", "flower" })
         {
-            var tiles = BuiltInLayouts.find(name)!.getPlaces().Select(at => new Vector3(at.x + 1, GridSize - 2 - 2 * at.y, -at.layer / 2f));
+            var tiles = BuiltInLayouts
+                .find(name)!
+                .getPlaces()
+                .Select(at => new Vector3(at.x + 1, GridSize - 2 - 2 * at.y, -at.layer / 2f));
             new LayoutFile(GridSize, [.. tiles]).write(Path.Combine(editor.layoutFolder, name + LayoutFile.Extension));
         }
 

@@ -31,7 +31,13 @@ internal static class FileBrowserScreen
     private static DiskContentItemScript CreateRow(FileBrowserScript browser)
     {
         var row = new DiskContentItemScript(browser);
-        Tappable(row.ButtonClick, Row(Icon("file", Theme.Gold).As(out row.IconField), Line("").Small().Left().Growing().As(out row.NameField)))
+        Tappable(
+                row.ButtonClick,
+                Row(
+                    Icon("file", Theme.Gold).As(out row.IconField),
+                    Line("").Small().Left().Growing().As(out row.NameField)
+                )
+            )
             .Tall(DiskContentList.RowHeight - RowGap)
             .Aligned(Align.Stretch, Align.Start)
             .Padded(new(Theme.Gap, 0))

@@ -17,7 +17,8 @@ public sealed class FileBrowserScript : Component
     /// <summary>The selected file, or empty.</summary>
     public string OpenFilePath { get; set; } = "";
 
-    private static string systemDrive => Path.GetPathRoot(Environment.SystemDirectory) is { Length: > 0 } root ? root : "/";
+    private static string systemDrive =>
+        Path.GetPathRoot(Environment.SystemDirectory) is { Length: > 0 } root ? root : "/";
 
     public void OpenFileBrowser() => Node.SetActive(true);
 
@@ -66,7 +67,11 @@ public sealed class FileBrowserScript : Component
 
     public void select(string path)
     {
-        (SelectedFileText.Text, OpenFilePath, OpenFileButton.Interactable) = ($"Selected file: {Path.GetFileName(path)}", path, true);
+        (SelectedFileText.Text, OpenFilePath, OpenFileButton.Interactable) = (
+            $"Selected file: {Path.GetFileName(path)}",
+            path,
+            true
+        );
         showPreview(path);
     }
 
@@ -91,8 +96,14 @@ public sealed class FileBrowserScript : Component
     {
         try
         {
-            return [.. new DirectoryInfo(folder).EnumerateFileSystemInfos().Select(entry => new DiskEntry(entry.FullName, entry is FileInfo))
-                .OrderBy(entry => entry.isFile).ThenBy(entry => entry.path, StringComparer.OrdinalIgnoreCase)];
+            return
+            [
+                .. new DirectoryInfo(folder)
+                    .EnumerateFileSystemInfos()
+                    .Select(entry => new DiskEntry(entry.FullName, entry is FileInfo))
+                    .OrderBy(entry => entry.isFile)
+                    .ThenBy(entry => entry.path, StringComparer.OrdinalIgnoreCase),
+            ];
         }
         catch (Exception error) when (LayoutFile.isFileError(error))
         {
@@ -103,7 +114,9 @@ public sealed class FileBrowserScript : Component
     private void GetDriveList()
     {
         // Outside Windows every mount is a drive, the kernel's own file systems and single files too.
-        var disks = DriveInfo.GetDrives().Where(drive => drive.DriveType is not (DriveType.Ram or DriveType.Unknown) && drive.IsReady);
+        var disks = DriveInfo
+            .GetDrives()
+            .Where(drive => drive.DriveType is not (DriveType.Ram or DriveType.Unknown) && drive.IsReady);
         DriveListDropdown.Options = [.. disks.Select(drive => drive.Name).Append(systemDrive).Distinct()];
         OpenRootDirectory();
     }

@@ -23,7 +23,9 @@ public sealed class LoadImageScript(FileBrowserScript browserScript) : Component
     {
         try
         {
-            return File.Exists(path) && new FileInfo(path).Length is > 0 and <= LargestFile ? Assets.Decode(File.ReadAllBytes(path)) : null;
+            return File.Exists(path) && new FileInfo(path).Length is > 0 and <= LargestFile
+                ? Assets.Decode(File.ReadAllBytes(path))
+                : null;
         }
         catch (Exception error) when (LayoutFile.isFileError(error))
         {

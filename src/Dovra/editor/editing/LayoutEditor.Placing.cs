@@ -78,16 +78,21 @@ public sealed partial class LayoutEditor
 
     private void updateGhostPosition() => ghost.Position = getNextValidPosition(clampToGrid(getCurrentPoint()));
 
-    private LayoutEditorTile? getTileAtPoint(Vector3 point) => topTile(tile => EditorTileShape.holds(tile.position, point));
+    private LayoutEditorTile? getTileAtPoint(Vector3 point) =>
+        topTile(tile => EditorTileShape.holds(tile.position, point));
 
-    private LayoutEditorTile? getTileAtLocation(Vector3 place) => topTile(tile => EditorTileShape.overlap(tile.position, place));
+    private LayoutEditorTile? getTileAtLocation(Vector3 place) =>
+        topTile(tile => EditorTileShape.overlap(tile.position, place));
 
     // The tile in the hand is left out, or it would stack on itself.
     private LayoutEditorTile? topTile(Func<LayoutEditorTile, bool> isThere) =>
         tiles.Where(tile => tile != movingTile && isThere(tile)).MinBy(tile => tile.position.Z);
 
     private Vector3 getNextValidPosition(Vector3 place) =>
-        place with { Z = getTileAtLocation(place)?.position.Z - EditorTileShape.Size.Z ?? 0 };
+        place with
+        {
+            Z = getTileAtLocation(place)?.position.Z - EditorTileShape.Size.Z ?? 0,
+        };
 
     /// <summary>The mirror images of a place; one that lies on an axis has none across it.</summary>
     private IEnumerable<Vector3> mirrored(Vector3 place)
@@ -97,11 +102,21 @@ public sealed partial class LayoutEditor
         var acrossY = mirrorMode.HasFlag(MirrorMode.MIRROR_Y) && place.Y != centre;
         var (x, y) = (2 * centre - place.X, 2 * centre - place.Y);
         if (acrossX)
-            yield return place with { X = x };
+            yield return place with
+            {
+                X = x,
+            };
         if (acrossY)
-            yield return place with { Y = y };
+            yield return place with
+            {
+                Y = y,
+            };
         if (acrossX && acrossY)
-            yield return place with { X = x, Y = y };
+            yield return place with
+            {
+                X = x,
+                Y = y,
+            };
     }
 
     /// <summary>The top tile at a point and its mirror partners.</summary>
@@ -109,7 +124,14 @@ public sealed partial class LayoutEditor
     {
         // Mirroring the tile rather than the point finds its true partners wherever on it the pointer is.
         var tile = getTileAtPoint(point);
-        return [.. mirrored(tile?.position ?? point).Select(getTileAtLocation).Prepend(tile).OfType<LayoutEditorTile>().Distinct()];
+        return
+        [
+            .. mirrored(tile?.position ?? point)
+                .Select(getTileAtLocation)
+                .Prepend(tile)
+                .OfType<LayoutEditorTile>()
+                .Distinct(),
+        ];
     }
 
     private void addNewTileAtPoint(Vector3 place)
@@ -158,7 +180,8 @@ public sealed partial class LayoutEditor
     {
         deleteHightlighedTiles.ForEach(tile => tile.look.highlight = null);
         var isAiming = inputEnabled && Input.IsHeld(Key.Control) && !Input.IsPointerOverUi;
-        deleteHightlighedTiles = isAiming && getTileAtPoint(view.pointerOnGrid) is { } hovered ? getMirrorTiles(hovered.position) : [];
+        deleteHightlighedTiles =
+            isAiming && getTileAtPoint(view.pointerOnGrid) is { } hovered ? getMirrorTiles(hovered.position) : [];
         deleteHightlighedTiles.ForEach(tile => tile.look.highlight = Theme.EditorDeleting);
     }
 }

@@ -14,5 +14,6 @@ public sealed class LayoutEditorDialog(QuestionDialog prompt)
 {
     public bool isShown => prompt.Node.IsActive;
 
-    public void show(string text, Action? ok = null) => prompt.show(RichText.Escape(text), null, "OK", null, () => ok?.Invoke());
+    public void show(string text, Action? ok = null) =>
+        prompt.show(RichText.Escape(text), null, "OK", null, () => ok?.Invoke());
 }

@@ -40,11 +40,14 @@ public sealed partial class LayoutEditor
     }
 
     public void load() =>
-        unlessUnsaved("Load file and lose changes?", () =>
-        {
-            fileBrowser.OpenFileBrowser(loadFile);
-            fileBrowser.ShowDirectory(layoutFolder);
-        });
+        unlessUnsaved(
+            "Load file and lose changes?",
+            () =>
+            {
+                fileBrowser.OpenFileBrowser(loadFile);
+                fileBrowser.ShowDirectory(layoutFolder);
+            }
+        );
 
     public void loadFile(string filename)
     {

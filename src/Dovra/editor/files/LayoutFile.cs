@@ -17,10 +17,12 @@ public sealed record LayoutFile(int gridSize, IReadOnlyList<Vector3> tiles)
         tiles.Select(tile => (tile.X - 0.5f, (gridSize - 1 - tile.Y) / 2, EditorTileShape.layerOf(tile)));
 
     /// <summary>Whether a name makes a file inside the layout folder, on every system.</summary>
-    public static bool isValidName(string name) => !name.Any(letter => char.IsControl(letter) || """/\:*?"<>|""".Contains(letter));
+    public static bool isValidName(string name) =>
+        !name.Any(letter => char.IsControl(letter) || """/\:*?"<>|""".Contains(letter));
 
     /// <summary>The failures of <see cref="read"/> and <see cref="write"/>; their messages are fit to show.</summary>
-    public static bool isFileError(Exception error) => error is IOException or UnauthorizedAccessException or FormatException;
+    public static bool isFileError(Exception error) =>
+        error is IOException or UnauthorizedAccessException or FormatException;
 
     public static LayoutFile read(string path)
     {
@@ -30,13 +32,22 @@ public sealed record LayoutFile(int gridSize, IReadOnlyList<Vector3> tiles)
             {
                 using var json = JsonDocument.Parse(File.ReadAllText(path));
                 var root = json.RootElement;
-                var tiles = root.GetProperty("tiles").EnumerateArray().Select(at => new Vector3(at[0].GetSingle(), at[1].GetSingle(), at[2].GetSingle()));
+                var tiles = root.GetProperty("tiles")
+                    .EnumerateArray()
+                    .Select(at => new Vector3(at[0].GetSingle(), at[1].GetSingle(), at[2].GetSingle()));
                 var file = new LayoutFile(root.GetProperty("gridSize").GetInt32(), [.. tiles]);
                 if (file.gridSize is >= 2 and <= LargestGrid && file.tiles.All(tile => float.IsFinite(tile.Length())))
                     return file;
             }
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or KeyNotFoundException or IndexOutOfRangeException or FormatException)
+        catch (Exception error)
+            when (error
+                    is JsonException
+                        or InvalidOperationException
+                        or KeyNotFoundException
+                        or IndexOutOfRangeException
+                        or FormatException
+            )
         {
             // Whatever is wrong inside, the designer gets the one message below.
         }
@@ -50,8 +61,13 @@ public sealed record LayoutFile(int gridSize, IReadOnlyList<Vector3> tiles)
         var draft = path + ".tmp";
         try
         {
-        File.WriteAllText(draft, JsonSerializer.Serialize(new { gridSize, tiles = tiles.Select(tile => new[] { tile.X, tile.Y, tile.Z }) }));
-        File.Move(draft, path, overwrite: true);
+            File.WriteAllText(
+                draft,
+                JsonSerializer.Serialize(
+                    new { gridSize, tiles = tiles.Select(tile => new[] { tile.X, tile.Y, tile.Z }) }
+                )
+            );
+            File.Move(draft, path, overwrite: true);
         }
         finally
         {
@@ -77,9 +93,18 @@ public sealed record LayoutFile(int gridSize, IReadOnlyList<Vector3> tiles)
             codes[cell] = 1 + (float.IsInteger(column) ? 0 : 1) + (float.IsInteger(row) ? 0 : 2);
         }
 
-        return join("^", codes.Keys.Max(cell => cell.layer) + 1, layer =>
-            join("|", gridSize / 2, row => join("", gridSize, column => $"{codes.GetValueOrDefault((layer, row, column))}")));
+        return join(
+            "^",
+            codes.Keys.Max(cell => cell.layer) + 1,
+            layer =>
+                join(
+                    "|",
+                    gridSize / 2,
+                    row => join("", gridSize, column => $"{codes.GetValueOrDefault((layer, row, column))}")
+                )
+        );
 
-        static string join(string separator, int count, Func<int, string> part) => string.Join(separator, Enumerable.Range(0, count).Select(part));
+        static string join(string separator, int count, Func<int, string> part) =>
+            string.Join(separator, Enumerable.Range(0, count).Select(part));
     }
 }

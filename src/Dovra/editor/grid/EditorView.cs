@@ -23,7 +23,10 @@ public sealed class EditorView : Component
 
     /// <summary>The pointer in grid units, on the faces of the bottom layer.</summary>
     public Vector3 pointerOnGrid =>
-        grid.ToLocal(layoutCamera.ScreenToWorld(Input.Pointer, -layoutCamera.Node.WorldPosition.Z)) with { Z = 0 };
+        grid.ToLocal(layoutCamera.ScreenToWorld(Input.Pointer, -layoutCamera.Node.WorldPosition.Z)) with
+        {
+            Z = 0,
+        };
 
     public Vector2 toScreen(Vector3 onGrid) => layoutCamera.WorldToScreen(grid.ToWorld(onGrid));
 
@@ -43,7 +46,10 @@ public sealed class EditorView : Component
         layoutCamera.Enabled = window.IsActive;
         window.Canvas!.LayOut();
         var area = window.ScreenRect;
-        layoutCamera.Viewport = new(new Vector2(area.X, Screen.Height - area.Bottom) / Screen.Size, area.Size / Screen.Size);
+        layoutCamera.Viewport = new(
+            new Vector2(area.X, Screen.Height - area.Bottom) / Screen.Size,
+            area.Size / Screen.Size
+        );
 
         var halfHeight = Border / 2 * MathF.Max(1, Widening / layoutCamera.Aspect);
         layoutCamera.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(halfHeight / DistancePerUnit));

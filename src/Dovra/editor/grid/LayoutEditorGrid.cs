@@ -3,7 +3,12 @@ namespace Dovra.Editor;
 /// <summary>Draws a grid of lines in its node's xy plane, from the origin.</summary>
 public class LayoutEditorGrid : Component
 {
-    private static readonly Material lineMaterial = new() { Blend = Blend.Alpha, DoubleSided = true, Order = -10 };
+    private static readonly Material lineMaterial = new()
+    {
+        Blend = Blend.Alpha,
+        DoubleSided = true,
+        Order = -10,
+    };
 
     public bool showMain = true;
     public bool showSub;
@@ -29,7 +34,10 @@ public class LayoutEditorGrid : Component
     }
 
     protected virtual IEnumerable<Vertex[]> lines() =>
-        [.. showSub ? lattice(smallStepX, smallStepY, subColor) : [], .. showMain ? lattice(largeStepX, largeStepY, mainColor) : []];
+        [
+            .. showSub ? lattice(smallStepX, smallStepY, subColor) : [],
+            .. showMain ? lattice(largeStepX, largeStepY, mainColor) : [],
+        ];
 
     protected Vertex[] across(float y, Color color) => [end(0, y, color), end(gridSizeX, y, color)];
 

@@ -6,6 +6,12 @@ public static class PreviewCamera
     /// <summary>Stands a board upright, facing a camera that looks along +z.</summary>
     public static readonly Quaternion Upright = Rotations.Euler(90, 180, 0);
 
+    /// <summary>The table's light, turned with the board.</summary>
+    public static readonly Light Light = TileGeometry.Light with
+    {
+        Toward = Vector3.Transform(TileGeometry.Light.Toward, Upright),
+    };
+
     private static readonly Vector3 Standpoint = new(1.7f, -2.5f, -6);
 
     /// <summary>The least that a picture spans, so that a board of a few tiles is not blown up.</summary>
@@ -20,7 +26,7 @@ public static class PreviewCamera
                 Enabled = false,
                 Near = 1,
                 Far = 20,
-                Light = TileGeometry.Light with { Toward = Vector3.Transform(TileGeometry.Light.Toward, Upright) },
+                Light = Light,
             }
         );
 
