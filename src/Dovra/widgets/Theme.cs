@@ -91,6 +91,20 @@ public static class Theme
         Shadow = Color.Black.Faded(0.4f),
     };
 
+    /// <summary>The two sides of a tile, for a card that stands for a player.</summary>
+    public static readonly Surface TileFace = new(Color.Hex(0xFFFCF2))
+    {
+        FillBottom = Color.Hex(0xE8DCBE),
+        Radius = PanelRadius,
+        Line = Color.Hex(0xCDBD96),
+    };
+
+    public static readonly Surface TileBack = Lacquer with
+    {
+        Fill = Color.Hex(0x2F8C70),
+        FillBottom = Color.Hex(0x17574A),
+    };
+
     public static readonly Surface PrimaryFace = Raised(Color.Hex(0xF0C76A), Color.Hex(0xD29A32), Color.Hex(0xFFE9B0));
     public static readonly Surface SecondaryFace = Raised(Color.Hex(0x25735E), Color.Hex(0x185445), Gold.Faded(0.5f));
     public static readonly Surface DangerFace = Raised(Color.Hex(0xB83E29), Color.Hex(0x932E1D), Gold.Faded(0.5f));

@@ -36,6 +36,9 @@ public sealed partial class TextField : Widget
     /// <summary>Which typed or pasted characters are taken.</summary>
     public Func<char, bool> Accepts { get; set; } = _ => true;
 
+    /// <summary>As <see cref="Accepts"/>, for a rule that must see the text and the place of the new character.</summary>
+    public Func<string, int, char, bool> AcceptsAt { get; set; } = (_, _, _) => true;
+
     public bool HasFocus => Input.Focus == this;
 
     protected internal override Cursor Cursor => Cursor.Text;
@@ -55,11 +58,13 @@ public sealed partial class TextField : Widget
     internal void Insert(string typed)
     {
         var (start, end) = Selection;
-        var taken = string.Concat(
-            typed
-                .Where(letter => !char.IsControl(letter) && Accepts(letter))
-                .Take(MaxLength - text.Length + end - start)
-        );
+        var (rest, taken) = (text.Remove(start, end - start), "");
+        foreach (var letter in typed.Where(letter => !char.IsControl(letter) && Accepts(letter)))
+            if (
+                rest.Length + taken.Length < MaxLength
+                && AcceptsAt(rest.Insert(start, taken), start + taken.Length, letter)
+            )
+                taken += letter;
         if (taken != "" && char.IsHighSurrogate(taken[^1]))
             taken = taken[..^1];
         if (taken != "")

@@ -12,6 +12,7 @@ public sealed class StartOverlay
     public required GameManager game { get; init; }
     public required SettingsManager settings { get; init; }
     public required MatchingManager matches { get; init; }
+    public required ChallengePanel challenges { get; init; }
     public required MatchLeaderboardManager matchLeague { get; init; }
     public required LeaderboardManager scoreLeagues { get; init; }
     public required RequestIndicatorManager requestIndicator { get; init; }
@@ -28,7 +29,8 @@ public sealed class StartOverlay
             var room = Spacer().With(new RoomFor(carousel));
             var dock = isLandscape ? LandscapeDock() : PortraitDock();
             manager.playOnShow.Add(dock.Attach(Rise(dock)));
-            return Column(isLandscape ? LandscapeHead() : PortraitHead(), room, dock).Spaced(Theme.Tight);
+            return Column(isLandscape ? LandscapeHead() : PortraitHead(), challenges.newBanner(), room, dock)
+                .Spaced(Theme.Tight);
         });
         return Sheet(Layer.Hud, carousel, controls, manager.fadeCanvasGroup).With(bubbles);
     }

@@ -1,6 +1,151 @@
 namespace Dovra.Online;
 
-public sealed partial class LeaderboardManager : Component
+/// <summary>The score leagues: each layout's best scores in four periods, and in the period before each.</summary>
+public sealed class LeaderboardManager : Component
 {
-    public void show() { }
+    public enum Tab
+    {
+        DAILY,
+        WEEKLY,
+        MONTHLY,
+        ALL_TIME,
+    }
+
+    private enum Mode
+    {
+        CURRENT,
+        HISTORY,
+    }
+
+    private const string HistoryMark = "<color=#939393>(history)</color>";
+
+    private static readonly Color textColor = new(1, 0.945f, 0.2078f);
+    private static readonly Color textColorHistory = new(0.62f, 0.62f, 0.62f);
+
+    public readonly Leaderboard board = new();
+    public BoardRenderer boardRenderer = null!;
+    public Widget spinner = null!;
+    public LeagueTab[] tabs = null!;
+    public Button prevButton = null!;
+    public Button nextButton = null!;
+    public Label historyButtonText = null!;
+
+    /// <summary>By <see cref="Mode"/> and <see cref="Tab"/>.</summary>
+    private readonly LeaderboardDescriptor[,] descriptors =
+    {
+        {
+            new("daily", "daily league", textColor),
+            new("weekly", "weekly league", textColor),
+            new("monthly", "monthly league", textColor),
+            new("all_time", "all time league", textColor),
+        },
+        {
+            new("daily_history", $"daily league {HistoryMark}", textColorHistory),
+            new("weekly_history", $"weekly league {HistoryMark}", textColorHistory),
+            new("monthly_history", $"monthly league {HistoryMark}", textColorHistory),
+            new("all_time_history", "all time league (history)", textColorHistory),
+        },
+    };
+
+    private Routine? lastFetch;
+    private string? lastSubmittedLayout;
+    private Action? onComplete;
+    private Mode mode;
+    private Tab tab;
+
+    private LeaderboardDescriptor activeLeaderboardDescriptor => descriptors[(int)mode, (int)tab];
+
+    public void show() => Node.SetActive(true);
+
+    public void hide() => Node.SetActive(false);
+
+    public void tabClicked(Tab clicked) => setActiveTab(mode, clicked);
+
+    public void toggleHistoryMode()
+    {
+        if (mode == Mode.HISTORY)
+            setActiveTab(Mode.CURRENT, tab);
+        else
+            setActiveTab(Mode.HISTORY, tab == Tab.ALL_TIME ? Tab.DAILY : tab);
+    }
+
+    public void nextLayoutClicked()
+    {
+        activeLeaderboardDescriptor.next();
+        showContent();
+    }
+
+    public void prevLayoutClicked()
+    {
+        activeLeaderboardDescriptor.prev();
+        showContent();
+    }
+
+    public void reload()
+    {
+        lastFetch?.Stop();
+        setActiveTab(Mode.CURRENT, Tab.DAILY);
+        spinner.SetActive(true);
+        board.clear();
+        lastFetch = StartRoutine(ScoreScript.fetchLatest(onLoadComplete));
+    }
+
+    /// <summary>Sends a score while the panel is open, and then shows its layout's table.</summary>
+    /// <param name="onComplete">Runs when the panel is closed.</param>
+    public void submitScore(string layout, uint score, Action? onComplete)
+    {
+        spinner.SetActive(true);
+        this.onComplete = onComplete;
+        StartRoutine(
+            ScoreScript.submit(
+                layout,
+                score,
+                () =>
+                {
+                    lastSubmittedLayout = layout;
+                    reload();
+                }
+            )
+        );
+    }
+
+    protected override void OnEnable() => reload();
+
+    protected override void OnDisable()
+    {
+        var pending = onComplete;
+        onComplete = null;
+        pending?.Invoke();
+    }
+
+    /// <summary>Without an answer the tables of the last load stay.</summary>
+    private void onLoadComplete(JsonMap? boards)
+    {
+        foreach (var descriptor in descriptors)
+            if (boards?.map(descriptor.key) is { } period)
+                descriptor.load(period, ProfileManager.instance.getPlayerName() ?? "");
+        spinner.SetActive(false);
+        setActiveTab(Mode.CURRENT, Tab.DAILY);
+    }
+
+    private void setActiveTab(Mode newMode, Tab newTab)
+    {
+        (mode, tab) = (newMode, newTab);
+        historyButtonText.Text = mode == Mode.CURRENT ? "history" : "current";
+        for (var i = 0; i < tabs.Length; i++)
+            tabs[i].isChosen = i == (int)tab;
+
+        // All time has no period before it.
+        tabs[(int)Tab.ALL_TIME].SetActive(mode == Mode.CURRENT);
+        activeLeaderboardDescriptor.setCurrentLayout(lastSubmittedLayout);
+        showContent();
+    }
+
+    private void showContent()
+    {
+        var period = activeLeaderboardDescriptor;
+        board.show(period);
+        boardRenderer.renderBoard(period.getCurrentLayout());
+        (prevButton.Interactable, nextButton.Interactable) = (period.isPreviousAvailable(), period.isNextAvailable());
+    }
 }

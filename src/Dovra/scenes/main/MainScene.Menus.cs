@@ -46,6 +46,7 @@ internal sealed partial class MainScene
             game = gameManager,
             settings = settingsManager,
             matches = matchingManager,
+            challenges = challengePanel,
             matchLeague = matchLeaderboardManager,
             scoreLeagues = leaderboardManager,
             requestIndicator = requestIndicator,

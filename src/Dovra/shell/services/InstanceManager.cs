@@ -8,6 +8,7 @@ public sealed class InstanceManager
     public BlackoutCanvas blackoutCanvas = null!;
 
     public RequestIndicatorManager requestIndicator = null!;
+    public FacebookManager facebookManager = null!;
 
     public Shop shop = null!;
     public NeedMoreCoinsDialog needMoreCoinsDialog = null!;

@@ -6,7 +6,7 @@ public static partial class Utils
     /// Runs an action that costs coins, without taking them. A player who is short is offered more, and must then
     /// have more than the cost.
     /// </summary>
-    public static void doIfEnoughCoins(Action a, int coins)
+    public static void doIfEnoughCoins(Action a, int coins, Action? onStillShort = null)
     {
         if (ProfileManager.instance.getCoins() >= coins)
         {
@@ -21,6 +21,8 @@ public static partial class Utils
             {
                 if (ProfileManager.instance.getCoins() > coins)
                     a();
+                else
+                    onStillShort?.Invoke();
             }
         );
     }

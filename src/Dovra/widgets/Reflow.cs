@@ -1,0 +1,16 @@
+namespace Dovra.Widgets;
+
+/// <summary>Adapts the one copy of a screen to the orientation, when it is shown and at every turn.</summary>
+/// <param name="apply">Is told whether the orientation is landscape.</param>
+public sealed class Reflow(Action<bool> apply) : Component
+{
+    protected override void OnEnable()
+    {
+        OrientationManager.instance.OnOrientationChange += Turn;
+        Turn(OrientationManager.instance.getOrientation());
+    }
+
+    protected override void OnDisable() => OrientationManager.instance.OnOrientationChange -= Turn;
+
+    private void Turn(ScreenOrientation orientation) => apply(orientation == ScreenOrientation.LandscapeLeft);
+}
