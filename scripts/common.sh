@@ -1,7 +1,11 @@
 # Shared by run.sh, test.sh and dev.sh. Everything here talks on standard error only.
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
-export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+libraries=$(PATH=$PATH:/sbin:/usr/sbin ldconfig -p 2>/dev/null) || true
+
+# The SDK won't start without ICU unless it is told to.
+[[ -z $libraries || $libraries == *libicuuc* ]] || export DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1
 
 fail() {
   echo "$*" >&2
@@ -48,8 +52,7 @@ install_packages() {
 # need NEED...: installs what is missing. If it can't, it names it and goes on: something else may do the same job.
 need() {
   [[ $OSTYPE == linux* ]] || return 0
-  local libraries entry missing=()
-  libraries=$(PATH=$PATH:/sbin:/usr/sbin ldconfig -p 2>/dev/null) || true
+  local entry missing=()
   for entry in $(for name; do needs_of "$name"; done); do
     is_present "${entry#*:}" || missing+=("${entry%:*}")
   done

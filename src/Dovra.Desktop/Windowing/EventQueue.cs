@@ -1,6 +1,5 @@
 using SDL;
 using static SDL.SDL_EventType;
-using static SDL.SDL3;
 
 namespace Dovra.Desktop;
 
@@ -21,7 +20,7 @@ internal sealed unsafe class EventQueue(Window window, Action<InputEvent> post)
         SDL_Event next;
         var wanted = false;
         var milliseconds = (int)Math.Ceiling(Math.Max(0, timeout.TotalMilliseconds));
-        for (var any = SDL_WaitEventTimeout(&next, milliseconds); any; any = SDL_PollEvent(&next))
+        for (var any = SDL3.SDL_WaitEventTimeout(&next, milliseconds); any; any = SDL3.SDL_PollEvent(&next))
         {
             CloseRequested |= next.Type == SDL_EVENT_QUIT;
             Exposed |= next.Type == SDL_EVENT_WINDOW_EXPOSED;

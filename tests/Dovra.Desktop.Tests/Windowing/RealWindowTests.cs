@@ -53,6 +53,23 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void The_sound_device_gets_more_than_silence()
+    {
+        var output = Path.Combine(desk.Data, "sound.raw");
+        desk.Environment.AddRange([("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", output)]);
+        using var game = desk.Start();
+        game.Click("PLAY AS GUEST");
+
+        game.Until(() => Recorded().Count(value => value != 0) > 10_000);
+
+        byte[] Recorded()
+        {
+            using var file = new FileStream(output, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            return new BinaryReader(file).ReadBytes((int)file.Length);
+        }
+    }
+
+    [Fact]
     public void A_broken_service_file_ends_the_game_with_one_line_that_names_it()
     {
         File.WriteAllText(Path.Combine(desk.Data, "service.json"), "{ oops");

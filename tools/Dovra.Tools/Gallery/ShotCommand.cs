@@ -55,7 +55,7 @@ internal static class ShotCommand
         {
             game.Shot(path, after: 0);
             Console.WriteLine($"texts: {string.Join(" | ", Sight.Texts)}");
-            Console.WriteLine($"controls: {string.Join(" | ", Sight.Controls.Select(control => control.Name))}");
+            Console.WriteLine($"controls: {string.Join(" | ", Sight.Controls.Select(NameOf))}");
         }
         return game.Faults.Count == 0 ? 0 : 1;
     }
@@ -70,6 +70,9 @@ internal static class ShotCommand
             );
         return game => step.Take(game, parts.ElementAtOrDefault(1) ?? "");
     }
+
+    private static string? NameOf(Widget control) =>
+        control.Name != "" ? control.Name : control.Tree().OfType<Label>().FirstOrDefault()?.Text;
 
     private static float[] Numbers(string text) => [.. text.Split(',').Select(float.Parse)];
 }
