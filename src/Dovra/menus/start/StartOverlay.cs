@@ -26,7 +26,7 @@ public sealed class StartOverlay
     {
         var controls = Oriented(isLandscape =>
         {
-            var room = Spacer().With(new RoomFor(carousel));
+            var room = Spacer().Margined(new(0, 0, 0, Theme.Inset)).With(new RoomFor(carousel));
             var dock = isLandscape ? LandscapeDock() : PortraitDock();
             manager.playOnShow.Add(dock.Attach(Rise(dock)));
             return Column(isLandscape ? LandscapeHead() : PortraitHead(), challenges.newBanner(), room, dock)
