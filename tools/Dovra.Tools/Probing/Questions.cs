@@ -1,3 +1,5 @@
+using System.Text.Json;
+using Dovra.Editor;
 using Dovra.Engine;
 using Dovra.Engine.Headless;
 using Dovra.Shell;
@@ -16,6 +18,9 @@ internal static class Questions
         ["frame-rate"] = _ => App.TargetFrameRate,
         ["texts"] = _ => Sight.Texts,
         ["find"] = what => Sight.Find(what) is { } widget ? Sight.PointOn(widget) : null,
+        ["editor-tiles"] = _ => LayoutEditor.instance.tiles.Select(tile => tile.position),
+        ["editor-point"] = at =>
+            LayoutEditor.instance.view.toScreen(JsonSerializer.Deserialize<Vector3>(at, Probe.Json)),
         ["clicks"] = _ => ClickCounter.InScene.Clicks,
     };
 

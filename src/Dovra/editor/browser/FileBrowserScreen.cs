@@ -7,7 +7,7 @@ internal static class FileBrowserScreen
 
     public static Widget Build(FileBrowserScript browser)
     {
-        var list = new ListView("This folder is empty.", "folder", rows: Pile());
+        var list = new ListView("This folder is empty.", "folder", rows: Pile().Aligned(Align.Stretch, Align.Start));
         browser.content = list.Attach(new DiskContentList(list, () => CreateRow(browser)));
 
         var dialog = TallDialog(

@@ -90,7 +90,7 @@ public sealed partial class LayoutEditor : Component
             checkMouseButtons();
         }
         updateDeleteHighlight();
-        ghost.SetActive(inputEnabled && !Input.IsPointerOverUi && !Input.IsHeld(Key.Control) && !Input.IsHeld(Key.M));
+        ghost.SetActive(inputEnabled && view.hasPointer && !Input.IsHeld(Key.Control) && !Input.IsHeld(Key.M));
         undoButton.Interactable = undoList.Count > 0;
         updateTileCount();
     }

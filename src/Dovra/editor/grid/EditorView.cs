@@ -7,7 +7,7 @@ public sealed class EditorView : Component
     public const float Widening = 1.5f;
 
     private const float DistancePerUnit = 5;
-    private const float OrbitDistancePerUnit = 2.3f;
+    private const float OrbitDistancePerUnit = 2f;
     private const float Border = 1.06f;
 
     /// <summary>Its local space is the grid's.</summary>
@@ -27,6 +27,8 @@ public sealed class EditorView : Component
         {
             Z = 0,
         };
+
+    public bool hasPointer => window.ScreenRect.Contains(Input.Pointer);
 
     public Vector2 toScreen(Vector3 onGrid) => layoutCamera.WorldToScreen(grid.ToWorld(onGrid));
 
