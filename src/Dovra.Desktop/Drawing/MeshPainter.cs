@@ -12,7 +12,7 @@ internal sealed class MeshPainter(Batch batch)
     /// <summary>In pixels; keeps a fringe in front of the surface that it overlaps.</summary>
     private const float FringeLift = 2.5f;
 
-    private readonly record struct Fringe(Corner From, Corner To);
+    private readonly record struct Fringe(Corner From, Corner To, float Distance);
 
     private readonly List<Fringe> fringes = [];
     private readonly List<(Paint Paint, int Start)> fringeRuns = [];
@@ -28,9 +28,9 @@ internal sealed class MeshPainter(Batch batch)
             var material = draw.Material;
             var opaque = material.Blend is Blend.Opaque or Blend.DepthMask;
 
-            // What has a negative order, like a shadow, lies under the opaque meshes and so under their fringes.
-            if (!opaque && material.Order >= 0)
-                DrawFringes();
+            // What has a negative order, like a shadow, lies over the fringes of farther meshes and under those of nearer ones.
+            if (!opaque)
+                DrawFringes(beyond: material.Order < 0 ? DistanceOf(draw) : float.NegativeInfinity);
             if (!projection.Bounds(draw).Overlaps(area))
                 continue;
 
@@ -54,11 +54,13 @@ internal sealed class MeshPainter(Batch batch)
             {
                 DrawTriangles(draw);
                 if (fringed && material is { Blend: Blend.Opaque, DepthTest: true })
-                    FindFringes(draw.Mesh, paint with { Blended = true, Depth = Depth.Test });
+                    FindFringes(draw.Mesh, DistanceOf(draw), paint with { Blended = true, Depth = Depth.Test });
             }
         }
-        DrawFringes();
+        DrawFringes(beyond: float.NegativeInfinity);
     }
+
+    private float DistanceOf(in MeshDraw draw) => Vector4.Transform(draw.World.Translation, projection.Matrix).W;
 
     private void Shade(in MeshDraw draw, Light light)
     {
@@ -115,7 +117,7 @@ internal sealed class MeshPainter(Batch batch)
         Vector3 Homogeneous(int index) => new(corners[index].Position.AsVector2(), corners[index].Position.W);
     }
 
-    private void FindFringes(Mesh mesh, in Paint paint)
+    private void FindFringes(Mesh mesh, float distance, in Paint paint)
     {
         if (fringeRuns.Count == 0 || fringeRuns[^1].Paint != paint)
             fringeRuns.Add((paint, fringes.Count));
@@ -126,24 +128,28 @@ internal sealed class MeshPainter(Batch batch)
             var (first, indices) = (edge.Triangle * 3, mesh.Indices);
             fringes.Add(
                 IsClockwise(indices[first], indices[first + 1], indices[first + 2])
-                    ? new(corners[edge.From], corners[edge.To])
-                    : new(corners[edge.To], corners[edge.From])
+                    ? new(corners[edge.From], corners[edge.To], distance)
+                    : new(corners[edge.To], corners[edge.From], distance)
             );
         }
     }
 
     /// <summary>Backwards, which is from far to near.</summary>
-    private void DrawFringes()
+    private void DrawFringes(float beyond)
     {
         var next = fringes.Count - 1;
-        for (var run = fringeRuns.Count - 1; run >= 0; run--)
+        while (next >= 0 && fringes[next].Distance > beyond)
         {
-            batch.Use(fringeRuns[run].Paint);
-            for (; next >= fringeRuns[run].Start; next--)
+            var (paint, start) = fringeRuns[^1];
+            batch.Use(paint);
+            for (; next >= start && fringes[next].Distance > beyond; next--)
                 FadeLeftward(fringes[next].From, fringes[next].To);
+            if (next < start)
+                fringeRuns.RemoveAt(fringeRuns.Count - 1);
         }
-        fringes.Clear();
-        fringeRuns.Clear();
+        fringes.RemoveRange(next + 1, fringes.Count - next - 1);
+        if (next < 0)
+            fringeRuns.Clear();
     }
 
     private void DrawLines(int[] indices)

@@ -28,6 +28,27 @@ public sealed class Mesh
     public bool IsLines { get; }
     public Bounds Bounds { get; }
 
+    /// <summary>How far along the ray it first meets a triangle, in lengths of its direction; null on a miss.</summary>
+    public float? Intersect(Ray ray)
+    {
+        // Keeps a ray from slipping between two triangles that share an edge.
+        const float Overlap = 1e-3f;
+
+        float? nearest = null;
+        for (var i = 0; i + 2 < Indices.Length; i += 3)
+        {
+            var a = Vertices[Indices[i]].Position;
+            var (ab, ac) = (Vertices[Indices[i + 1]].Position - a, Vertices[Indices[i + 2]].Position - a);
+            var (normal, across) = (Vector3.Cross(ab, ac), Vector3.Cross(a - ray.Origin, ray.Direction));
+            var facing = Vector3.Dot(normal, ray.Direction);
+            var (u, v) = (Vector3.Dot(ac, across) / facing, -Vector3.Dot(ab, across) / facing);
+            var along = Vector3.Dot(normal, a - ray.Origin) / facing;
+            if (u >= -Overlap && v >= -Overlap && u + v <= 1 + Overlap && along >= 0 && !(nearest <= along))
+                nearest = along;
+        }
+        return nearest;
+    }
+
     private static Vertex Corner(float u, float v) =>
         new(new(u - 0.5f, 0.5f - v, 0), -Vector3.UnitZ, new(u, v), Color.White);
 }

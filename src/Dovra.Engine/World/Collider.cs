@@ -5,6 +5,9 @@ public sealed class Collider(Bounds box) : Component, IPointerTarget
 {
     public Bounds Box { get; set; } = box;
 
+    /// <summary>A mesh inside the box. With one, only its triangles can be hit.</summary>
+    public Mesh? Shape { get; set; }
+
     public event Action? Pressed;
 
     /// <summary>A press that began on the box has ended, wherever.</summary>
@@ -21,7 +24,7 @@ public sealed class Collider(Bounds box) : Component, IPointerTarget
         {
             if (!collider.IsRunning || !Matrix4x4.Invert(collider.Node.WorldMatrix, out var toLocal))
                 continue;
-            if (collider.Box.Intersect(ray.Transform(toLocal)) is { } along && along < distance)
+            if (collider.Intersect(ray.Transform(toLocal)) is { } along && along < distance)
                 (nearest, distance) = (collider, along);
         }
         return nearest is null ? null : (nearest, ray.At(distance));
@@ -37,4 +40,6 @@ public sealed class Collider(Bounds box) : Component, IPointerTarget
         if (isClick)
             Log.Guard(Clicked);
     }
+
+    private float? Intersect(Ray ray) => Box.Intersect(ray) is { } along ? (Shape is null ? along : Shape.Intersect(ray)) : null;
 }

@@ -6,6 +6,9 @@ public sealed class WorldText : Component, IMeshSource
     private const float RasterSize = 64;
     private const float ShadowBlur = 4;
 
+    /// <summary>One coat is too faint to part the letters from a bright ground.</summary>
+    private const int ShadowCoats = 4;
+
     public string Text { get; set; } = "";
 
     /// <summary>The font size in world units.</summary>
@@ -18,7 +21,8 @@ public sealed class WorldText : Component, IMeshSource
 
     void IMeshSource.Collect(List<MeshDraw> draws, Camera camera)
     {
-        Add(ShadowBlur, Shadow.Faded(Color.A), order: 200);
+        for (var coat = 0; coat < ShadowCoats; coat++)
+            Add(ShadowBlur, Shadow.Faded(Color.A * Color.A), order: 200);
         Add(0, Color, order: 201);
 
         void Add(float blur, Color color, int order)

@@ -2,6 +2,10 @@ namespace Dovra.Game;
 
 internal static class BoardOutline
 {
+    /// <summary>The blocks on show under a node.</summary>
+    public static IEnumerable<MeshRenderer> tilesOf(Node root) =>
+        root.All<MeshRenderer>().Where(mesh => mesh is { Enabled: true, Node.Name: TileFactory.FaceName });
+
     /// <summary>
     /// The rectangle around the tiles under a node as an eye sees them, along the camera's right and up axes at a
     /// distance of 1. It hugs the tiles, where the board's box would add the air beside a tall stack. Null without tiles.
@@ -10,10 +14,8 @@ internal static class BoardOutline
     {
         var toView = Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(facing));
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var tile in root.All<MeshRenderer>())
+        foreach (var tile in tilesOf(root))
         {
-            if (tile is not { Enabled: true, Node.Name: TileFactory.FaceName })
-                continue;
             var box = tile.WorldBounds;
             for (var corner = 0; corner < 8; corner++)
             {

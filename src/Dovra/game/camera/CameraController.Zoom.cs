@@ -8,7 +8,7 @@ public sealed partial class CameraController
     private const float WheelSeconds = 0.15f;
     private const float ZoomPerNotch = 0.87f;
 
-    public float zoomSpeed = 0.15f;
+    public float zoomSpeed = 0.1f;
 
     private readonly FpsRequest zoomRequest = new();
 

@@ -4,8 +4,12 @@ namespace Dovra.Game;
 /// A board camera. It zooms by its field of view alone and pans along its own axes. This file: fitting the board, and
 /// following it as it shrinks.
 /// </summary>
-public sealed partial class CameraController(Camera camera) : Component
+/// <param name="slant">How far from straight down it looks, sideways and upward, per unit of depth.</param>
+public sealed partial class CameraController(Camera camera, Vector2 slant) : Component
 {
+    /// <summary>Above the table; far enough that tiles at the board's edges show the same sides as those in the middle.</summary>
+    public const float Height = 7;
+
     // These leave the HUD its margins: bars above and below in portrait, columns at the sides in landscape.
     private const float PortraitHeightFactor = 1.32f;
     private const float LandscapeWidthFactor = 1.3f;
@@ -13,19 +17,21 @@ public sealed partial class CameraController(Camera camera) : Component
     /// <summary>In degrees: a smaller change of the fit is not worth a move.</summary>
     private const float FitTolerance = 0.01f;
 
+    /// <summary>The tallest board that is seen at the full slant. A taller stack would hide the free tiles behind it.</summary>
+    private static readonly float SlantedHeight = 4.7f * TileGeometry.Size.Y;
+
     private static readonly Vector2 MaxPan = new(0.8f);
 
     public CameraManager cameraManager = null!;
 
     /// <summary>The closest zoom in portrait, in degrees.</summary>
-    public float minFov = 12;
+    public float minFov = 8.5f;
 
     public float autoPanTime = 10;
     public float autoZoomTime = 10;
     public float xPadding = 0.07f;
-    public float yPadding = 0.08f;
+    public float yPadding = 0.07f;
 
-    private Vector3? originalPosition;
     private Vector2 fittedScreen;
 
     /// <summary>The latest fit, to which <see cref="maxFov"/> is on its way.</summary>
@@ -48,7 +54,7 @@ public sealed partial class CameraController(Camera camera) : Component
 
     public Vector2 panAmount { get; private set; }
 
-    private Vector3 homePosition => originalPosition ??= Node.Position;
+    private Vector3 homePosition => -(Node.Forward + offsetOf(camera.LensShift)) * Height;
 
     public Camera getCamera() => camera;
 
@@ -56,6 +62,8 @@ public sealed partial class CameraController(Camera camera) : Component
     public BoardCameraInfo setCameraForBoard(Node root)
     {
         (instance, fittedScreen) = (this, Screen.Size);
+        var boardHeight = BoardOutline.tilesOf(root).Select(tile => tile.WorldBounds.Max.Y).DefaultIfEmpty().Max();
+        camera.LensShift = slant * SlantedHeight / MathF.Max(boardHeight, SlantedHeight);
         var fit = measure(root);
         maxFov = MathF.Max(fit.fieldOfView, _minFov);
         if (maxFov <= _minFov + 1)

@@ -5,7 +5,7 @@ internal static class DragonEffect
 {
     private const float Seconds = 1.2f;
 
-    private static readonly Color Scarlet = Color.Hex(0xFF5A3C);
+    private static readonly Color Scarlet = Color.Hex(0xFF6E58);
 
     /// <param name="hue">How far the colour is turned from red, in degrees.</param>
     public static Node build(float hue)

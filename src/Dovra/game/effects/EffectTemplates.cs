@@ -19,7 +19,7 @@ internal static class EffectTemplates
         () => burst(EffectParticles.flash, EffectParticles.sparks)
     );
     public static readonly EffectTemplate redDragon = new("redDragon", 4, () => DragonEffect.build(hue: 0));
-    public static readonly EffectTemplate greenDragon = new("greenDragon", 4, () => DragonEffect.build(hue: -125));
+    public static readonly EffectTemplate greenDragon = new("greenDragon", 4, () => DragonEffect.build(hue: -140));
     public static readonly EffectTemplate blueDragon = new("blueDragon", 4, () => DragonEffect.build(hue: 160));
     public static readonly EffectTemplate wind = new("wind", 4, gust);
     public static readonly EffectTemplate summer = new("summer", 2, sun);

@@ -30,6 +30,7 @@ public sealed class BoardRenderer : Component
 
         if (camera is null)
             Node.Add((camera = PreviewCamera.make(Node)).Node);
+        PreviewCamera.shadeLayers(currentBoardObject);
         PreviewCamera.frame(camera, currentBoardObject, Area);
         camera.Render(renderTexture);
     }

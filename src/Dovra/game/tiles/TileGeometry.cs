@@ -15,7 +15,7 @@ public static class TileGeometry
     public static readonly Quaternion Flat = Rotations.Euler(90, 180, 0);
 
     /// <summary>From the player's upper left; a level face gets its own colour.</summary>
-    public static readonly Light Light = new(Vector3.Normalize(new(0.42f, 0.8f, -0.43f)), 0.7f, 0.385f);
+    public static readonly Light Light = new(Vector3.Normalize(new(0.42f, 0.8f, -0.43f)), 0.76f, 0.31f);
 
     /// <summary>Inside the board's node.</summary>
     public static Vector3 positionOf(TilePlace place) =>

@@ -18,7 +18,7 @@ public static class TileMesh
     private const float Bevel = 0.045f;
 
     /// <summary>The share of the thickness that the coloured back takes.</summary>
-    private const float BackShare = 0.42f;
+    private const float BackShare = 0.46f;
 
     /// <summary>The outline at one height, from 0 at the bottom to 1 at the top.</summary>
     /// <param name="Lean">How far the normals lean outward from straight up, in degrees.</param>
@@ -28,11 +28,11 @@ public static class TileMesh
     private static readonly Ring[] Rings =
     [
         new(Bevel, 1, 9, null),
-        new(Bevel, 1, 22, BodyCell, 1.03f),
-        new(0, 0.9f, 68, BodyCell),
-        new(0, BackShare, 80, BodyCell, 0.96f),
-        new(0, BackShare, 70, BackCell, 1.2f),
-        new(0, 0, 90, BackCell, 0.85f),
+        new(Bevel, 1, 22, BodyCell, 1.09f),
+        new(0, 0.9f, 68, BodyCell, 0.8f),
+        new(0, BackShare, 80, BodyCell, 1.12f),
+        new(0, BackShare, 70, BackCell, 1.6f),
+        new(0, 0, 90, BackCell, 1.2f),
     ];
 
     private static readonly int[] Indices = [.. cap(), .. band(1), .. band(2), .. band(4)];

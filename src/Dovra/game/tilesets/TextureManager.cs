@@ -5,15 +5,15 @@ public sealed class TextureManager : Component
 {
     private const string SelectedSetKey = "selectedTileSetIndex";
 
-    public Color selectedColor = new(1.08f, 0.92f, 0.5f);
-    public Color notSelectableColor = new(0.7f, 0.72f, 0.7f);
-    public Color hintedColor = new(0.72f, 0.95f, 1.16f);
+    public Color selectedColor = new(1.08f, 0.97f, 0.64f);
+    public Color hintedColor = new(0.82f, 0.99f, 1.16f);
 
     public TextureManager() => instance = this;
 
     public static TextureManager instance { get; private set; } = null!;
 
     public int activeMaterialIndex { get; private set; }
+    public Color notSelectableColor => TileSets.all[activeMaterialIndex].Dimmed;
     public Material activeMaterial { get; private set; } = null!;
     public Material notSelectableMaterial { get; private set; } = null!;
     public Material selectedMaterial { get; private set; } = null!;

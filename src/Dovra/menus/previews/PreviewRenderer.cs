@@ -36,6 +36,7 @@ public abstract class PreviewRenderer
                 prepare(descriptor);
                 if (descriptor is not null)
                     buildBoard(descriptor);
+                PreviewCamera.shadeLayers(layoutRoot);
                 PreviewCamera.frame(_camera, layoutRoot, boardArea);
             }
         );
