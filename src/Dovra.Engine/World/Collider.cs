@@ -41,5 +41,6 @@ public sealed class Collider(Bounds box) : Component, IPointerTarget
             Log.Guard(Clicked);
     }
 
-    private float? Intersect(Ray ray) => Box.Intersect(ray) is { } along ? (Shape is null ? along : Shape.Intersect(ray)) : null;
+    private float? Intersect(Ray ray) =>
+        Box.Intersect(ray) is { } along ? (Shape is null ? along : Shape.Intersect(ray)) : null;
 }

@@ -13,7 +13,8 @@ internal static class DragonEffect
         MeshRenderer[] dragons = [drawing("dragon-1", hue), drawing("dragon-2", hue)];
         var flight = new Node("flight").Holding(dragons.Select(dragon => dragon.Node));
         var rotator = new DragonRotator();
-        var ending = new MatchedEffectAnimator();
+        var root = EffectTemplates.root();
+        var ending = new DragonEffectMonitor(root);
         var player = new ClipPlayer { PlaysOnEnable = false };
         Clip[] flights =
         [
@@ -23,16 +24,13 @@ internal static class DragonEffect
 
         rotator.anim = player;
         rotator.lookCameraNode.Add(rotator.rotationNode).Add(rotator.mirrorNode).Add(rotator.scaleNode).Add(flight);
-        return EffectTemplates
-            .root()
-            .Holding(rotator.lookCameraNode)
+        return root.Holding(rotator.lookCameraNode)
             .With(
                 new Particles(EffectParticles.flash),
                 new DragonController([.. dragons.Select(dragon => dragon.Node)]),
                 player,
                 new DragonEffectAnimSelector(player, flights),
-                rotator,
-                ending
+                rotator
             );
 
         Clip fly(params Keyframe[] height)

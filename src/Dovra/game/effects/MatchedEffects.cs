@@ -32,6 +32,12 @@ internal sealed class MatchedEffectAnimator : Component
     public void animationEnded() => TileEffectManager.instance.recycle(Node);
 }
 
+/// <summary>Ends the effect that it is a part of when an event of its animation says so.</summary>
+internal sealed class DragonEffectMonitor(Node root)
+{
+    public void animationEnded() => TileEffectManager.instance.recycle(root);
+}
+
 /// <summary>Holds an additive flare, fades it to black and ends.</summary>
 internal sealed class MatchedEffectSummer(MeshRenderer lensFlare) : Component
 {

@@ -16,13 +16,16 @@ public abstract class PreviewRenderer
         Node = new Node(GetType().Name).Hidden();
         layoutRoot = Node.Add(new Node("board") { Rotation = PreviewCamera.Upright });
         _camera = PreviewCamera.make(Node);
-        Node.Add(_camera.Node);
+        Node.Add(cameraZoom).Add(_camera.Node);
     }
 
     /// <summary>Must hang in the scene.</summary>
     public Node Node { get; }
 
     protected Camera _camera { get; }
+
+    /// <summary>Carries the camera.</summary>
+    protected Node cameraZoom { get; } = new("camera zoom");
 
     /// <summary>The part of the picture that the board fills.</summary>
     protected abstract Rect boardArea { get; }
@@ -37,12 +40,16 @@ public abstract class PreviewRenderer
                 if (descriptor is not null)
                     buildBoard(descriptor);
                 PreviewCamera.shadeLayers(layoutRoot);
+                placeCamera(layoutRoot);
                 PreviewCamera.frame(_camera, layoutRoot, boardArea);
             }
         );
 
     /// <summary>Sets up whatever is shown besides the board.</summary>
     protected virtual void prepare(IBoardDescriptor? descriptor) { }
+
+    /// <summary>Wherever the camera stands, its lens is then fitted to the board.</summary>
+    protected virtual void placeCamera(Node board) { }
 
     /// <summary>The deck didn't fill the board. True renders the tiles laid so far.</summary>
     protected virtual bool tolerates(Exception failure, Deck deck)
