@@ -3,7 +3,7 @@ namespace Dovra.Board;
 /// <summary>A small turtle.</summary>
 public sealed class Hatchling() : BoardLayout("hatchling", GridText.read(Grid), Deck.deck76)
 {
-    private const string Grid = """
+    internal const string Grid = """
         hatchling#
         111111110 |
         001111000 |

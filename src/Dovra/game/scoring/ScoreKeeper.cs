@@ -1,0 +1,122 @@
+namespace Dovra.Game;
+
+/// <summary>The score of the running game, with the earlier scores that an undo goes back to.</summary>
+public sealed class ScoreKeeper
+{
+    public const int MaxCompound = 8;
+
+    private readonly Stack<State> stateStack = new();
+    private State state;
+    private float timeUsed;
+
+    public ScoreKeeper() => reset();
+
+    public static bool isSeason(TileType type) => type is >= TileType.SEASON_SUMMER and <= TileType.SEASON_SPRING;
+
+    public static bool isFlower(TileType type) => type == TileType.FLOWER;
+
+    public static bool isDragon(TileType type) => type is >= TileType.DRAGON_GREEN and <= TileType.DRAGON_BLUE;
+
+    /// <summary>What a pair is worth outside a combo.</summary>
+    public static int getScoreForPair(TileType type) =>
+        isSeason(type) || isFlower(type) ? 12
+        : isDragon(type) || type == TileType.WIND ? 4
+        : 2;
+
+    public void reset()
+    {
+        state = default;
+        stateStack.Clear();
+        stateStack.Push(state);
+    }
+
+    /// <summary>Scores a pair and returns its points, which double with each combo level.</summary>
+    /// <param name="type">The kind of the tile that was selected first.</param>
+    public int getScoreForMatch(TileType type)
+    {
+        stateStack.Push(state);
+        state.currentCompound = nextCompound(state.prevousMatchType, type);
+        state.prevousMatchType = type;
+
+        var points = getScoreForPair(type) << state.currentCompound;
+        if (state.currentCompound > 0)
+            state.comboBonus += points;
+        else
+            state.normalPoints += points;
+        state.totalScore += points;
+        return points;
+    }
+
+    /// <summary>Goes back to before the last pair: its points, the combo and the shuffle flag.</summary>
+    public void undo()
+    {
+        if (stateStack.TryPop(out var earlier))
+            state = earlier;
+    }
+
+    /// <summary>A board that had to be shuffled earns none.</summary>
+    public int addWinBonus(int completeBonus) =>
+        state.shuffleUsed ? state.winBonus : award(out state.winBonus, completeBonus);
+
+    public int addTimeBonus(float remainingTime, float timeBonusFactor) =>
+        award(out state.timeBonus, (int)MathF.Floor(remainingTime * timeBonusFactor));
+
+    public int addHintBonus(int remainingHints, int bonus) => award(out state.hintBonus, remainingHints * bonus);
+
+    public int addUndoBonus(int remainingUndo, int bonus) => award(out state.undoBonus, remainingUndo * bonus);
+
+    public void setShuffleUsed() => state.shuffleUsed = true;
+
+    public void setTimeUsed(float timeUsed) => this.timeUsed = timeUsed;
+
+    public bool getShuffleUsed() => state.shuffleUsed;
+
+    public float getTimeUsed() => timeUsed;
+
+    public int getCurrentCompound() => state.currentCompound;
+
+    public int getTotalScore() => state.totalScore;
+
+    public int getWinBonus() => state.winBonus;
+
+    public int getTimeBonus() => state.timeBonus;
+
+    public int getHintBonus() => state.hintBonus;
+
+    public int getUndoBonus() => state.undoBonus;
+
+    public int getComboBonus() => state.comboBonus;
+
+    public int getNormalPoints() => state.normalPoints;
+
+    private int nextCompound(TileType previous, TileType current)
+    {
+        var level = state.currentCompound;
+        if (previous == current || (isSeason(previous) && isSeason(current)) || (isDragon(previous) && isDragon(current)))
+            return Math.Min(level + 1, MaxCompound);
+
+        // Crossing between seasons and flowers counts double, but only within a combo.
+        var crosses = (isSeason(previous) && isFlower(current)) || (isFlower(previous) && isSeason(current));
+        return crosses && level > 0 ? Math.Min(level + 2, MaxCompound) : 0;
+    }
+
+    private int award(out int bonus, int points)
+    {
+        state.totalScore += points;
+        return bonus = points;
+    }
+
+    private struct State
+    {
+        public int currentCompound;
+        public TileType prevousMatchType;
+        public int totalScore;
+        public int winBonus;
+        public int timeBonus;
+        public int hintBonus;
+        public int undoBonus;
+        public int comboBonus;
+        public int normalPoints;
+        public bool shuffleUsed;
+    }
+}
