@@ -1,100 +1,91 @@
 namespace Dovra.Game;
 
-/// <summary>The game controller: owns the running game and switches the screens around it.</summary>
-public sealed partial class GameManager : Component
+/// <summary>
+/// The game controller: owns the running game and switches the screens around it. One file per concern; this one holds
+/// its links into the scene and its start-up. Boards are dealt under its node.
+/// </summary>
+public sealed partial class GameManager : Component, ITileObserverAtlased
 {
+    /// <summary>A development switch: wipes every stored value at start-up and quits.</summary>
+    public bool deletePreferences;
+
     public Node gameRig = null!;
     public Node welcomeRig = null!;
     public Node layoutMenuRig = null!;
     public Node leagueRig = null!;
     public Node storyModeRoot = null!;
-    public BlackoutCanvas blackoutCanvas = null!;
-    public QuestionDialog questionDialog = null!;
+    public Node instructionsRoot = null!;
+    public List<Node> alwaysDisableOnGameStart = [];
 
+    public Node matchedTileNode = null!;
+    public Node? environmentScaler;
+    public TilePoolAtlased tilePoolAtlased = null!;
+    public CameraManager cameraManager = null!;
+    public FullScreenEffects fullScreenEffects = null!;
+
+    public GameUi gameUi = null!;
+    public Node cancelSolutionButton = null!;
+    public Widget loadingPanel = null!;
+    public Node fakeSkillz = null!;
+    public BlackoutCanvas blackoutCanvas = null!;
+
+    public DialogManager dialogManager = null!;
+    public DialogController abortDialog = null!;
+    public DialogController exitDialog = null!;
+    public DialogController instructionDialog = null!;
+    public QuestionDialog questionDialog = null!;
+    public ShuffleTilesDialog shuffleDialog = null!;
+    public PurchaseItemDialog purchaseItemDialog = null!;
+    public SelectTextureDialog selectTextureDialog = null!;
+    public ProverbManager proverbPanel = null!;
+
+    public ResultsManager resultsManager = null!;
+    public StatsManager statsManager = null!;
+    public SettingsManager settingsManager = null!;
+    public StoryModeManager storyModeManager = null!;
+    public MatchingManager matchingManager = null!;
+    public ChallengeManager challengeManager = null!;
+
+    public enum GameType
+    {
+        SKILLZ = 0,
+        STORY = 2,
+        SOCIAL = 3,
+    }
+
+    public GameType gameType { get; private set; }
+    public ScoreKeeper scoreKeeper { get; } = new();
+
+    /// <summary>A game has been started and its board not yet erased.</summary>
     public bool isGameInProgress { get; private set; }
 
-    public IBoardDescriptor? getCurrentLayout() => null;
+    public bool gameOver { get; private set; } = true;
+    public bool gameWon { get; private set; }
 
-    public int getSkillzGamesPlayedCount() => 0;
+    /// <summary>Taps on the board count. Panels turn it off while they are up.</summary>
+    public bool inputAllowed { get; private set; }
 
-    public int getDovraGamesPlayedCount() => PelmoPreferences.GetInt("dovraGamesPlayed");
+    private static AudioManager audio => AudioManager.instance;
 
-    public void askQuestion(string question, Action noAction, Action yesAction) =>
-        questionDialog.show(question, "NO", "YES", noAction, yesAction);
+    public void setInputAllowed(bool allowed) => inputAllowed = allowed && !gameOver;
 
-    public void showStatement(string question, Action closedAction) =>
-        questionDialog.show(question, null, "OK", null, closedAction);
-
-    public void showErrorDialog(string v) => showStatement(v, () => { });
-
-    public void startStoryMode() => blackoutCanvas.transition(() => showMenus(story: true));
-
-    public void exitStoryMode() => blackoutCanvas.transition(() => showMenus(story: false));
-
-    public void startChallengeMode() { }
-
-    public void exitRequested() { }
-
-    public void exitConfirmed() => App.Quit();
-
-    public void settingsRequested() { }
-
-    public void settingsClosed() { }
-
-    public void instructionsRequested() { }
-
-    public void statsRequested() { }
-
-    public void selectTextureDialogRequested() { }
-
-    public void launchSkillzButtonPressed() { }
-
-    public void toggleZoom(bool on) { }
-
-    public void setInputAllowed(bool allowed) { }
-
-    public void beginSocialGameRequested(string layout) { }
-
-    public void beginAnySocialGameRequested() { }
-
-    public void playAgain(string currentLayout, Action onFinshed) { }
-
-    public void beginSocialGame(string layout) { }
-
-    public void beginStoryModeGame(IBoardDescriptor board, bool showProverbs, string world) { }
-
-    public void socialModeFinished() { }
-
-    public void socialModeCancelled() { }
-
-    public void socialMatchingFailed() { }
-
-    public void startTimer() { }
-
-    public void buildBoard(string layout) { }
-
-    public void buildBoard(
-        IBoardDescriptor? descriptor,
-        bool solvable,
-        bool clickable,
-        bool showSelectable,
-        Node? rootNode
-    ) { }
-
-    public void clearBoard() { }
-
-    public void adjustForBoard(CameraController.BoardCameraInfo boardInfo) { }
-
-    public Node getBoardRoot() => Node;
-
-    protected override void OnStart() => showMenus(story: false);
-
-    private void showMenus(bool story)
+    protected override void OnStart()
     {
-        gameRig.SetActive(false);
-        welcomeRig.SetActive(false);
-        leagueRig.SetActive(true);
-        layoutMenuRig.SetActive(!story);
-        storyModeRoot.SetActive(story);
+        if (deletePreferences)
+        {
+            PelmoPreferences.DeleteAll();
+            App.Quit();
+        }
+        App.Host.Device.StaysAwake = false;
+        dialogManager.reset();
+        awaitPendingTournament();
+        audio.playMenuMusic();
+        showOnly(layoutMenuRig, leagueRig);
+    }
+
+    private static void runOnce(ref Action? pending)
+    {
+        (var action, pending) = (pending, null);
+        action?.Invoke();
     }
 }

@@ -1,0 +1,122 @@
+namespace Dovra.Game;
+
+// The board on the table. TileBoard knows where each tile stands and what is free; the tile objects follow it.
+public sealed partial class GameManager
+{
+    /// <summary>The air between two layers.</summary>
+    private const float LayerGap = 0.0016f;
+
+    private readonly Dictionary<BoardTile, TileAtlased> objects = [];
+    private IBoardDescriptor? currentBoard;
+    private Node? currentBoardObject;
+    private bool showSelectablesEnabled;
+
+    /// <summary>The board dealt last, even if it has been erased since.</summary>
+    public TileBoard board { get; private set; } = null!;
+
+    public int remainingTiles { get; private set; }
+
+    public IBoardDescriptor? getCurrentLayout() => currentBoard;
+
+    /// <summary>The layout that stands in while none has been dealt.</summary>
+    public static string getCurrentBoardName() => "turtle";
+
+    public Node getBoardRoot() => currentBoardObject?.Parent ?? Node;
+
+    public TileAtlased objectOf(BoardTile tile) => objects[tile];
+
+    /// <summary>Deals a layout to be looked at, where the last board stood.</summary>
+    public void buildBoard(string layout) =>
+        buildBoard(LayoutManager.getLayout(layout), solvable: false, clickable: false, showSelectable: false, getBoardRoot());
+
+    /// <summary>Erases the board and deals another from the shared random source. No layout leaves the table empty.</summary>
+    /// <exception cref="FormatException">The deck doesn't fit the layout or holds an unknown name.</exception>
+    public void buildBoard(IBoardDescriptor? descriptor, bool solvable, bool clickable, bool showSelectable, Node? rootNode)
+    {
+        eraseBoard();
+        scoreKeeper.reset();
+        (currentBoard, showSelectablesEnabled, isGameInProgress) = (descriptor, showSelectable, solvable && clickable);
+        (gameOver, gameWon) = (false, false);
+        if (descriptor is null)
+            return;
+
+        remainingTiles = descriptor.getTileCount();
+        board = TileBoard.deal(descriptor, solvable);
+        var size = tileSpacing;
+        currentBoardObject = (rootNode ?? Node).Add(new Node(descriptor.getBoardName()));
+        currentBoardObject.Position = new((descriptor.getBoardWidth() + 1) * size.X / 2, 0, size.Z - descriptor.getBoardHeight() * size.Z / 2);
+        foreach (var tile in board.allTiles)
+        {
+            var made = objects[tile] = tilePoolAtlased.getTile(tile.name)!;
+            (made.tileName, made.tileType, made.index) = (tile.name, tile.face.type, tile.index);
+            made.tileObserver = clickable ? this : null;
+            putOnBoard(tile);
+        }
+        showSelectables();
+        updateScore();
+    }
+
+    public void eraseBoard()
+    {
+        resultsManager.hide();
+        isGameInProgress = false;
+        (selectedTile, hinted1, hinted2) = (null, null, null);
+        if (currentBoardObject is null)
+            return;
+        objects.Clear();
+        tilePoolAtlased.recycleAll();
+        currentBoardObject.SetActive(false);
+        currentBoardObject.Destroy();
+        currentBoardObject = null;
+        environmentScaler?.Scale = Vector3.One;
+    }
+
+    public void clearBoard() => eraseBoard();
+
+    /// <summary>Scales the table's decoration to the board.</summary>
+    public void adjustForBoard(CameraController.BoardCameraInfo boardInfo)
+    {
+        var scale = MathF.Max(boardInfo.bounds.Size.Y + 0.3f, 0.7f);
+        environmentScaler?.Scale = new(scale, 1, scale);
+    }
+
+    private Vector3 tileSpacing => tilePoolAtlased.getTileBounds().Size + new Vector3(0, LayerGap, 0);
+
+    /// <summary>Stands a tile's object on its place, like new.</summary>
+    private void putOnBoard(BoardTile tile)
+    {
+        var (shown, place) = (objectOf(tile), tile.place);
+        shown.reset();
+        shown.Node.SetParent(currentBoardObject);
+        shown.Node.Position = new Vector3(-place.x, place.layer, place.y) * tileSpacing;
+        shown.Node.Scale = Vector3.One;
+        shown.Node.SetActive(true);
+        shown.setUsed(false);
+    }
+
+    private void showSelectables()
+    {
+        if (!showSelectablesEnabled)
+            return;
+        foreach (var tile in board.allTiles)
+        {
+            if (tile.isFree)
+                objectOf(tile).clearNotSelectable();
+            else
+                objectOf(tile).showNotSelectable();
+        }
+    }
+
+    private Tween grow(BoardTile tile, float seconds)
+    {
+        var node = objectOf(tile).Node;
+        node.Scale = Vector3.Zero;
+        return Tween.Scale(node, Vector3.One, seconds);
+    }
+
+    private void closeInOnBoard()
+    {
+        if (SettingsManager.getAutoZoomEnabled())
+            cameraManager.updateCameraForBoard(instant: false, time: 10, force: false, Ease.Linear);
+    }
+}

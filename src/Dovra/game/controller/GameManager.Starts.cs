@@ -1,0 +1,185 @@
+namespace Dovra.Game;
+
+// How head-to-head and story games start, and the steps that every start shares.
+public sealed partial class GameManager
+{
+    private const string GamesPlayedKey = "dovraGamesPlayed";
+    private const string ShowInstructionsKey = "showAnimatedInstructions";
+    private const string ClassicWorld = "00_classic";
+    private const int StoryEntryFee = 1;
+
+    private GameRules rules;
+    private string gameAnalyticsName = "unknownGameType";
+    private string currentLayoutName = "";
+    private Action? onInstructionsClosed;
+    private bool anyMatch;
+    private bool isClassic;
+    private float storyModeStartedTime;
+
+    // Read at each start, since the player may have logged in after the scene opened.
+    private static bool showInstructions => PelmoPreferences.GetInt(ShowInstructionsKey, 1) == 1;
+
+    public int getDovraGamesPlayedCount() => PelmoPreferences.GetInt(GamesPlayedKey);
+
+    public void beginSocialGameRequested(string layout)
+    {
+        anyMatch = false;
+        playAgain(layout, () => { });
+    }
+
+    public void beginAnySocialGameRequested()
+    {
+        anyMatch = true;
+        matchingManager.beginAnySocialGameRequested(() => { });
+    }
+
+    /// <summary>Repeats the last kind of request for a match.</summary>
+    /// <param name="onFinshed">Runs if the request fails.</param>
+    public void playAgain(string currentLayout, Action onFinshed)
+    {
+        if (anyMatch)
+            matchingManager.beginAnySocialGameRequested(onFinshed);
+        else
+            matchingManager.beginSocialGameRequested(currentLayout, onFinshed);
+    }
+
+    /// <summary>Starts a head-to-head game. The caller has seeded the shared random source.</summary>
+    public void beginSocialGame(string layout)
+    {
+        isGameInProgress = true;
+        blackoutCanvas.transition(() =>
+        {
+            matchingManager.hide();
+            challengeManager.hide();
+            start(GameType.SOCIAL, () => setUpSocialGame(LayoutManager.getLayout(layout)));
+        });
+    }
+
+    /// <summary>Takes the entry fee, offering coins if there are none, and starts a story or classic level.</summary>
+    public void beginStoryModeGame(IBoardDescriptor board, bool showProverbs, string world)
+    {
+        var profile = ProfileManager.instance;
+        if (profile.getCoins() > 0)
+            pay();
+        else
+            InstanceManager.instance.needMoreCoinsDialog.show(StoryEntryFee, "OUT OF COINS", "Watch an ad for free coins!", onOfferClosed);
+
+        void onOfferClosed(bool _)
+        {
+            if (profile.getCoins() > StoryEntryFee)
+                pay();
+        }
+
+        void pay() => blackoutCanvas.backout(() => profile.useCoins(StoryEntryFee, onPaid), spinnerOn: true, alpha: 0.75f);
+
+        void onPaid(bool paid)
+        {
+            if (!paid)
+            {
+                blackoutCanvas.fadein();
+                return;
+            }
+            isGameInProgress = true;
+            blackoutCanvas.transition(() => start(GameType.STORY, () => setUpStoryGame(board, showProverbs, world)));
+        }
+    }
+
+    public void instructionsSkipRequested() => runOnce(ref onInstructionsClosed);
+
+    public void instructionsNeverShowAgainRequested()
+    {
+        PelmoPreferences.SetInt(ShowInstructionsKey, 0);
+        instructionsSkipRequested();
+    }
+
+    /// <summary>Clears the way for a game and sets it up. A set-up that fails is logged and aborted.</summary>
+    private void start(GameType type, Action setUp)
+    {
+        endPendingWaits();
+        (gameType, gameWon, isRecorded, isNewHighScore, inputAllowed) = (type, false, false, false, false);
+        (currentBoard, rules) = (null, default);
+        scoreKeeper.reset();
+        resetClock();
+        try
+        {
+            alwaysDisableOnGameStart.ForEach(node => node.SetActive(false));
+            dialogManager.reset();
+            showOnly(gameRig);
+            App.Host.Device.StaysAwake = true;
+            setUp();
+            audio.start();
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            abortConfirmed();
+        }
+    }
+
+    private void setUpSocialGame(IBoardDescriptor board)
+    {
+        PelmoPreferences.IncrementInt(GamesPlayedKey);
+        dealGame(board, GameRules.generateGameRules(board));
+        reportStart("multiplayer", board.getBoardName());
+        afterInstructions(beginPlay);
+    }
+
+    private void setUpStoryGame(IBoardDescriptor board, bool showProverbs, string world)
+    {
+        PelmoPreferences.IncrementInt(GamesPlayedKey);
+        (storyModeStartedTime, isClassic) = (Clock.Time, world == ClassicWorld);
+        dealGame(board, GameRules.generateGameRules(board));
+        reportStart(storyKind, isClassic ? board.getBoardName() : world);
+        afterInstructions(showProverbs ? () => proverbPanel.show(beginPlay) : beginPlay);
+    }
+
+    private void dealGame(IBoardDescriptor board, GameRules gameRules)
+    {
+        (rules, currentLayoutName) = (gameRules, board.getBoardName());
+        gameUi.setTimeLabel(outOfTimeEndsGame ? "TIME" : "BONUS");
+        setTime(rules.timeSeconds);
+        buildBoard(board, solvable: true, clickable: true, showSelectable: true, rootNode: null);
+
+        // A tournament grants its own hints and undos; every other game draws on the player's inventory.
+        var isGranted = gameType == GameType.SKILLZ;
+        hints.open(isGranted ? rules.hints : null);
+        undos.open(isGranted ? rules.undos : null);
+
+        cameraManager.gameStarted();
+        gameUi.UndoButtonVisible(rules.undos != 0);
+        updateCounters();
+    }
+
+    private void reportStart(string kind, string subject)
+    {
+        gameAnalyticsName = $"{kind}:{subject}";
+        Analytics.DesignEvent($"totals:game_started:{kind}");
+        Analytics.DesignEvent($"{gameAnalyticsName}:started");
+    }
+
+    /// <summary>Goes on at once, or with the table back on screen when the player has closed the instructions.</summary>
+    private void afterInstructions(Action next)
+    {
+        if (!showInstructions)
+        {
+            next();
+            return;
+        }
+        showOnly(instructionsRoot);
+        onInstructionsClosed = () =>
+            blackoutCanvas.transition(() =>
+            {
+                showOnly(gameRig);
+                next();
+            });
+    }
+
+    private void beginPlay()
+    {
+        if (gameOver)
+            return;
+        AnimationAudioTrigger.playClip("deal");
+        startTimer();
+        inputAllowed = true;
+    }
+}
