@@ -16,4 +16,8 @@ public readonly record struct TilePlace(float x, float y, int layer)
         other.layer == layer && Math.Abs(y - other.y) < 1 && x - other.x is > 0 and <= 1;
 
     public bool hasOnRight(TilePlace other) => other.hasOnLeft(this);
+
+    /// <summary>Whether a tile here could be taken while tiles stand on the given places.</summary>
+    public bool isFreeAmong(IEnumerable<TilePlace> others) =>
+        !others.Any(isCoveredBy) && !(others.Any(hasOnLeft) && others.Any(hasOnRight));
 }

@@ -1,0 +1,24 @@
+namespace Dovra.Game;
+
+/// <summary>The game controller's confirmations and its loading panel.</summary>
+internal static class GamePanels
+{
+    public static DialogFrame Abort(GameManager game) =>
+        Dialog(
+            "QUIT GAME?",
+            Art("lantern"),
+            Text("An unfinished board counts as lost."),
+            Buttons(Danger("QUIT", game.abortConfirmed), Primary("KEEP PLAYING", game.abortCancelled).OnEscape())
+        );
+
+    public static DialogFrame Exit(GameManager game) =>
+        Dialog(
+            "LEAVING ALREADY?",
+            Art("teapot"),
+            Text("Do you want to exit the game?"),
+            Buttons(Danger("EXIT", game.exitConfirmed), Primary("STAY", game.exitCancelled).OnEscape())
+        );
+
+    public static Widget Loading() =>
+        Pile(NightSky(), Dimmer(0.35f), Column(BusySpinner(), Title("LOADING").Shadowed()).Centered()).Named("loading").Hidden();
+}

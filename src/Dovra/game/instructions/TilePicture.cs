@@ -1,0 +1,52 @@
+namespace Dovra.Game;
+
+/// <summary>A tile drawn flat, for screens that talk about tiles. Its thickness sticks out at the bottom right.</summary>
+internal sealed class TilePicture : Widget
+{
+    public const float Proportion = 4 / 3f;
+
+    /// <summary>In tile widths.</summary>
+    public static readonly Vector2 Thickness = new(0.09f, 0.13f);
+
+    private static readonly Color Shade = Color.Hex(0xD8CDB0);
+    private static readonly Color DimTint = new(0.62f, 0.65f, 0.63f);
+    private static readonly Color SelectedTint = new(1.05f, 0.88f, 0.48f);
+    private static readonly Color HintTint = new(0.68f, 0.92f, 1.12f);
+
+    private readonly Texture atlas = Assets.Image("tiles/classic");
+    private readonly Rect cell;
+
+    public TilePicture(string name, float width)
+    {
+        cell = TileMesh.cellOf(TileFace.find(name)!);
+        this.Sized(width, width * Proportion);
+    }
+
+    /// <summary>How far each look is on, from 0 to 1.</summary>
+    public float Dimmed { get; set; }
+
+    /// <inheritdoc cref="Dimmed"/>
+    public float Selected { get; set; }
+
+    /// <inheritdoc cref="Dimmed"/>
+    public float Hinted { get; set; }
+
+    protected override void PaintSelf(Painter painter)
+    {
+        var tint = Color.Lerp(Color.Lerp(Color.Lerp(Color.White, DimTint, Dimmed), HintTint, Hinted), SelectedTint, Selected);
+        var (radius, depth) = (Size.X / 9, Thickness * Size.X);
+        painter.Fill(
+            LocalRect.Offset(depth),
+            new(Theme.Jade * tint)
+            {
+                Radius = radius,
+                Shadow = Color.Black.Faded(0.45f),
+                ShadowSoftness = radius,
+                ShadowDrop = radius / 3,
+            }
+        );
+        painter.Add(painter.Sprite(LocalRect.Offset(depth / 2), Shade * tint, radius));
+        painter.Add(painter.Sprite(LocalRect, tint, radius) with { Texture = atlas, Uv = cell });
+        painter.Add(painter.Sprite(LocalRect, Shade * tint, radius) with { Stroke = 1 });
+    }
+}
