@@ -13,4 +13,6 @@ public sealed record Outside
     public required IAnalyticsService Analytics { get; init; }
     public required IAdNetwork AdNetwork { get; init; }
     public required IVideoNetwork VideoNetwork { get; init; }
+
+    public ITournamentPlatform Tournaments { get; init; } = new TournamentStandIn();
 }

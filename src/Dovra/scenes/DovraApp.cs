@@ -12,7 +12,12 @@ public static class DovraApp
 {
     public static void Launch(Host host, Vector2 screenSize, Outside outside, FirstScene first = FirstScene.Intro)
     {
-        SceneSpec[] game = [new("start", StartScene.Build), new("main", MainScene.Build)];
+        SceneSpec[] game =
+        [
+            new("start", StartScene.Build),
+            new("main", MainScene.Build),
+            new(SkillzBootstrap.SceneName, TournamentScene.Build),
+        ];
         App.Launch(host, screenSize, first == FirstScene.Editor ? [new("editor", EditorScene.Build)] : game);
         Outside.Current = outside;
         if (first == FirstScene.Main)

@@ -3,9 +3,6 @@ namespace Dovra.Game;
 // The board on the table. TileBoard knows where each tile stands and what is free; the tile objects follow it.
 public sealed partial class GameManager
 {
-    /// <summary>The air between two layers.</summary>
-    private const float LayerGap = 0.0016f;
-
     private readonly Dictionary<BoardTile, TileAtlased> objects = [];
     private IBoardDescriptor? currentBoard;
     private Node? currentBoardObject;
@@ -19,7 +16,7 @@ public sealed partial class GameManager
     public IBoardDescriptor? getCurrentLayout() => currentBoard;
 
     /// <summary>The layout that stands in while none has been dealt.</summary>
-    public static string getCurrentBoardName() => "turtle";
+    public string getCurrentBoardName() => "turtle";
 
     public Node getBoardRoot() => currentBoardObject?.Parent ?? Node;
 
@@ -27,11 +24,23 @@ public sealed partial class GameManager
 
     /// <summary>Deals a layout to be looked at, where the last board stood.</summary>
     public void buildBoard(string layout) =>
-        buildBoard(LayoutManager.getLayout(layout), solvable: false, clickable: false, showSelectable: false, getBoardRoot());
+        buildBoard(
+            LayoutManager.getLayout(layout),
+            solvable: false,
+            clickable: false,
+            showSelectable: false,
+            getBoardRoot()
+        );
 
     /// <summary>Erases the board and deals another from the shared random source. No layout leaves the table empty.</summary>
     /// <exception cref="FormatException">The deck doesn't fit the layout or holds an unknown name.</exception>
-    public void buildBoard(IBoardDescriptor? descriptor, bool solvable, bool clickable, bool showSelectable, Node? rootNode)
+    public void buildBoard(
+        IBoardDescriptor? descriptor,
+        bool solvable,
+        bool clickable,
+        bool showSelectable,
+        Node? rootNode
+    )
     {
         eraseBoard();
         scoreKeeper.reset();
@@ -42,14 +51,12 @@ public sealed partial class GameManager
 
         remainingTiles = descriptor.getTileCount();
         board = TileBoard.deal(descriptor, solvable);
-        var size = tileSpacing;
         currentBoardObject = (rootNode ?? Node).Add(new Node(descriptor.getBoardName()));
-        currentBoardObject.Position = new((descriptor.getBoardWidth() + 1) * size.X / 2, 0, size.Z - descriptor.getBoardHeight() * size.Z / 2);
+        currentBoardObject.Position = TileGeometry.boardOrigin(descriptor);
         foreach (var tile in board.allTiles)
         {
             var made = objects[tile] = tilePoolAtlased.getTile(tile.name)!;
-            (made.tileName, made.tileType, made.index) = (tile.name, tile.face.type, tile.index);
-            made.tileObserver = clickable ? this : null;
+            (made.model, made.tileObserver) = (tile, clickable ? this : null);
             putOnBoard(tile);
         }
         showSelectables();
@@ -80,16 +87,14 @@ public sealed partial class GameManager
         environmentScaler?.Scale = new(scale, 1, scale);
     }
 
-    private Vector3 tileSpacing => tilePoolAtlased.getTileBounds().Size + new Vector3(0, LayerGap, 0);
-
     /// <summary>Stands a tile's object on its place, like new.</summary>
     private void putOnBoard(BoardTile tile)
     {
-        var (shown, place) = (objectOf(tile), tile.place);
+        var shown = objectOf(tile);
         shown.reset();
         shown.Node.SetParent(currentBoardObject);
-        shown.Node.Position = new Vector3(-place.x, place.layer, place.y) * tileSpacing;
-        shown.Node.Scale = Vector3.One;
+        shown.Node.Position = TileGeometry.positionOf(tile.place);
+        shown.Node.Scale = TileAtlased.getDefaultTileScale();
         shown.Node.SetActive(true);
         shown.setUsed(false);
     }
@@ -111,7 +116,7 @@ public sealed partial class GameManager
     {
         var node = objectOf(tile).Node;
         node.Scale = Vector3.Zero;
-        return Tween.Scale(node, Vector3.One, seconds);
+        return Tween.Scale(node, TileAtlased.getDefaultTileScale(), seconds);
     }
 
     private void closeInOnBoard()

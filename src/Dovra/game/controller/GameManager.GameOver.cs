@@ -28,7 +28,11 @@ public sealed partial class GameManager
     private void processBoardCleared()
     {
         processGameOver(won: true);
-        Utils.waitSeconds(this, SecondsBeforeClosingOverlay, () => fullScreenEffects.showBoardComplete(() => showResults(false)));
+        Utils.waitSeconds(
+            this,
+            SecondsBeforeClosingOverlay,
+            () => fullScreenEffects.showBoardComplete(() => showResults(false))
+        );
     }
 
     private void processOutOfTime()
@@ -50,7 +54,12 @@ public sealed partial class GameManager
     private void showResults(bool enableShowSolution)
     {
         onResultsClosedAction = leaveGame;
-        resultsManager.Show(scoreKeeper, isNewHighScore, enableShowSolution, enableStatsButton: gameType != GameType.STORY);
+        resultsManager.Show(
+            scoreKeeper,
+            isNewHighScore,
+            enableShowSolution,
+            enableStatsButton: gameType != GameType.STORY
+        );
     }
 
     private void processGameOver(bool won)
@@ -99,7 +108,8 @@ public sealed partial class GameManager
         report("UndosUsed", undos.used);
         report(scoreKeeper.getShuffleUsed() ? "ShuffleUsed:true" : "ShuffleUsed:false");
 
-        void report(string what, float? value = null) => Analytics.DesignEvent($"{gameAnalyticsName}:GameOverStats:{what}", value);
+        void report(string what, float? value = null) =>
+            Analytics.DesignEvent($"{gameAnalyticsName}:GameOverStats:{what}", value);
     }
 
     /// <summary>Drops all that a game was still going to do: its clock, overlays, offers, shuffle and replay.</summary>

@@ -13,7 +13,7 @@ public sealed partial class GameManager
 
     public void OnClicked(TileAtlased clicked)
     {
-        if (!inputAllowed || !isPlayable || board.allTiles.FirstOrDefault(tile => objectOf(tile) == clicked) is not { } tile)
+        if (!inputAllowed || !isPlayable || clicked.model is not { inPlay: true } tile)
             return;
         if (!tile.isFree)
         {

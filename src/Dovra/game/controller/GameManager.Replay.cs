@@ -74,7 +74,8 @@ public sealed partial class GameManager
         yield return Wait.Seconds(SecondsAroundRestoring);
     }
 
-    private void fitCameraAtOnce() => cameraManager.updateCameraForBoard(instant: true, time: 1, force: true, Ease.Linear);
+    private void fitCameraAtOnce() =>
+        cameraManager.updateCameraForBoard(instant: true, time: 1, force: true, Ease.Linear);
 
     private void returnToResults()
     {

@@ -24,7 +24,7 @@ public sealed partial class GameManager
     public void beginSocialGameRequested(string layout)
     {
         anyMatch = false;
-        playAgain(layout, () => { });
+        matchingManager.beginSocialGameRequested(layout, () => { });
     }
 
     public void beginAnySocialGameRequested()
@@ -62,7 +62,12 @@ public sealed partial class GameManager
         if (profile.getCoins() > 0)
             pay();
         else
-            InstanceManager.instance.needMoreCoinsDialog.show(StoryEntryFee, "OUT OF COINS", "Watch an ad for free coins!", onOfferClosed);
+            InstanceManager.instance.needMoreCoinsDialog.show(
+                StoryEntryFee,
+                "OUT OF COINS",
+                "Watch an ad for free coins!",
+                onOfferClosed
+            );
 
         void onOfferClosed(bool _)
         {
@@ -70,7 +75,8 @@ public sealed partial class GameManager
                 pay();
         }
 
-        void pay() => blackoutCanvas.backout(() => profile.useCoins(StoryEntryFee, onPaid), spinnerOn: true, alpha: 0.75f);
+        void pay() =>
+            blackoutCanvas.backout(() => profile.useCoins(StoryEntryFee, onPaid), spinnerOn: true, alpha: 0.75f);
 
         void onPaid(bool paid)
         {
@@ -97,7 +103,7 @@ public sealed partial class GameManager
     {
         endPendingWaits();
         (gameType, gameWon, isRecorded, isNewHighScore, inputAllowed) = (type, false, false, false, false);
-        (currentBoard, rules) = (null, default);
+        (currentBoard, rules, remainingTiles) = (null, default, 0);
         scoreKeeper.reset();
         resetClock();
         try
@@ -138,13 +144,13 @@ public sealed partial class GameManager
         (rules, currentLayoutName) = (gameRules, board.getBoardName());
         gameUi.setTimeLabel(outOfTimeEndsGame ? "TIME" : "BONUS");
         setTime(rules.timeSeconds);
-        buildBoard(board, solvable: true, clickable: true, showSelectable: true, rootNode: null);
 
         // A tournament grants its own hints and undos; every other game draws on the player's inventory.
         var isGranted = gameType == GameType.SKILLZ;
         hints.open(isGranted ? rules.hints : null);
         undos.open(isGranted ? rules.undos : null);
 
+        buildBoard(board, solvable: true, clickable: true, showSelectable: true, rootNode: null);
         cameraManager.gameStarted();
         gameUi.UndoButtonVisible(rules.undos != 0);
         updateCounters();

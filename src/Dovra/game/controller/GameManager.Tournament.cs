@@ -32,7 +32,6 @@ public sealed partial class GameManager
     public void beginSkillzGame(MatchRules? matchRules)
     {
         startSkillzGameRules = null;
-        fakeSkillz.SetActive(false);
         start(GameType.SKILLZ, () => setUpSkillzGame(matchRules));
     }
 

@@ -77,7 +77,6 @@ public sealed partial class GameManager : Component, ITileObserverAtlased
             App.Quit();
         }
         App.Host.Device.StaysAwake = false;
-        dialogManager.reset();
         awaitPendingTournament();
         audio.playMenuMusic();
         showOnly(layoutMenuRig, leagueRig);

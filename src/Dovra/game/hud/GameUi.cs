@@ -55,7 +55,9 @@ public sealed class GameUi : Component
     private void setEmpty(Func<GameUiCopy, SupplyButton> which, bool empty, string shownCountKey)
     {
         var showHelper =
-            empty && Clock.Time - lastHelperTime > SecondsBetweenHelpers && PelmoPreferences.GetInt(shownCountKey) < MostHelpers;
+            empty
+            && Clock.Time - lastHelperTime > SecondsBetweenHelpers
+            && PelmoPreferences.GetInt(shownCountKey) < MostHelpers;
         if (showHelper)
         {
             lastHelperTime = Clock.Time;

@@ -12,11 +12,13 @@ internal static class HudScreen
     {
         // The back key is bound outside the copies: turning the window must not put it in front of an open dialog's.
         var back = new Button(game.abortRequested).Hidden();
-        game.cancelSolutionButton = Pile(
-                Key("STOP", game.cancelShowSolution, Icon("close", Theme.Gold)).Aligned(Align.End, Align.End).OnEscape()
-            )
-            .Hidden()
-            .As(out var stop);
+
+        // It lies over the hint button, which has nothing to do during a replay.
+        var stop = Key("STOP", game.cancelShowSolution, Icon("close", Theme.Gold))
+            .Aligned(Align.End, Align.End)
+            .OnEscape()
+            .Hidden();
+        game.cancelSolutionButton = stop;
         return Pile(Oriented(landscape => Copy(ui, game, cameras, landscape)), stop, back)
             .Named("hud")
             .Padded(Edge)
@@ -46,7 +48,12 @@ internal static class HudScreen
         ];
         var quit = IconButton("exit", game.abortRequested).Named("quit");
         var settings = IconButton("settings", game.settingsRequested);
-        Widget[] tools = [CameraControls.Zoom(cameras), CameraControls.NextCamera(cameras), IconButton("help", game.instructionsRequested)];
+        Widget[] tools =
+        [
+            CameraControls.Zoom(cameras),
+            CameraControls.NextCamera(cameras),
+            IconButton("help", game.instructionsRequested),
+        ];
 
         var bars = landscape
             ? Pile(
@@ -63,7 +70,10 @@ internal static class HudScreen
     }
 
     private static Widget Gauge(string caption, Color color, out Label label, out Label value) =>
-        Column(Line(caption, Theme.Muted).Small().As(out label), Title("").Set(text => text.Color = color).As(out value))
+        Column(
+                Line(caption, Theme.Muted).Small().As(out label),
+                Title("").Set(text => text.Color = color).As(out value)
+            )
             .Spaced(0)
             .On(Theme.Plate)
             .Padded(Theme.Tight);

@@ -9,7 +9,8 @@ internal static class AnimatedInstructionsScreen
 
     public static Widget Build(GameManager game)
     {
-        TilePlace topLeft = new(2, 0, 1), topRight = new(3, 0, 1);
+        TilePlace topLeft = new(2, 0, 1),
+            topRight = new(3, 0, 1);
         TilePlace[] row = [.. Enumerable.Range(0, 6).Select(x => new TilePlace(x, 0, 0))];
         string[] names = ["DragonRed", "Coin5", "Spring", "Winter", "Coin5", "DragonRed"];
         var diagram = new TileDiagram(TileWidth, [.. names.Zip(row), ("Bamboo3", topLeft), ("Bamboo3", topRight)]);
@@ -46,10 +47,21 @@ internal static class AnimatedInstructionsScreen
                 Primary("SKIP", game.instructionsSkipRequested).OnEscape().As(out var skip)
             )
         );
-        return Pile(new ShrinkBox().Holding(panel).AtMost(Theme.DialogWidth + 4 * Theme.Inset).Aligned(Align.Stretch, Align.Center).Margined(Theme.Loose))
+        return Pile(
+                new ShrinkBox()
+                    .Holding(panel)
+                    .AtMost(Theme.DialogWidth + 4 * Theme.Inset)
+                    .Aligned(Align.Stretch, Align.Center)
+                    .Margined(Theme.Loose)
+            )
             .Named("instructions")
             .Blocking()
             .Hidden()
-            .With(player, new InstructionsController { anim = player, skipText = skip.Label }, new FpsContoller(), new StarsTrigger());
+            .With(
+                player,
+                new InstructionsController { anim = player, skipText = skip.Label },
+                new FpsContoller(),
+                new StarsTrigger()
+            );
     }
 }

@@ -17,7 +17,8 @@ internal static class InstructionsScreen
         Widget[] pages =
         [
             .. contents.Select(
-                (content, index) => Column(content.Tall(PageHeight), Footer(set, index, contents.Length, game.instructionsClosed))
+                (content, index) =>
+                    Column(content.Tall(PageHeight), Footer(set, index, contents.Length, game.instructionsClosed))
             ),
         ];
         set.pages = pages;
@@ -29,7 +30,9 @@ internal static class InstructionsScreen
     private static Widget Pairs() =>
         Topic(
             "Match pairs",
-            Felt(Selected(TileDiagram.Spread(LargeTile, "DragonRed", "Coin5", "Bamboo3", "Eastwind", "DragonRed"), 0, 4)),
+            Felt(
+                Selected(TileDiagram.Spread(LargeTile, "DragonRed", "Coin5", "Bamboo3", "Eastwind", "DragonRed"), 0, 4)
+            ),
             Text("Pick two tiles with the same face to remove them. Clear the whole board to win.")
         );
 
@@ -53,7 +56,12 @@ internal static class InstructionsScreen
     private static Widget SeasonsAndFlowers() =>
         Topic(
             "Seasons and flowers",
-            Felt(Column(TileDiagram.Spread(SmallTile, TileNames.seasons), TileDiagram.Spread(SmallTile, TileNames.flowers))),
+            Felt(
+                Column(
+                    TileDiagram.Spread(SmallTile, TileNames.seasons),
+                    TileDiagram.Spread(SmallTile, TileNames.flowers)
+                )
+            ),
             Text("Any season matches any other season, and any flower any other flower.")
         );
 
@@ -90,7 +98,8 @@ internal static class InstructionsScreen
             .Spaced(Theme.Tight);
     }
 
-    private static Stack Topic(string title, params Widget[] content) => Column([Strong(title, Theme.Gold), .. content]);
+    private static Stack Topic(string title, params Widget[] content) =>
+        Column([Strong(title, Theme.Gold), .. content]);
 
     /// <summary>A patch of the table for tiles to lie on.</summary>
     public static Widget Felt(Widget content) =>
@@ -107,7 +116,8 @@ internal static class InstructionsScreen
             Strong($"{ScoreKeeper.getScoreForPair(TileFace.find(names[0])!.type)} points", Theme.Gold)
         );
 
-    private static Widget Tool(string icon, string text) => Card(Icon(icon, Theme.Gold), Text(text).Left().Growing()).Growing();
+    private static Widget Tool(string icon, string text) =>
+        Card(Icon(icon, Theme.Gold), Text(text).Left().Growing()).Growing();
 
     private static TileDiagram Selected(TileDiagram diagram, params int[] tiles)
     {

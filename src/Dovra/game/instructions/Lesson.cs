@@ -55,7 +55,9 @@ internal sealed class Lesson
         standing.ExceptWith([first, second]);
         foreach (var tile in pair)
             Change(tile, "scale", scale => tile.Scale = new(scale), 1, 0, 2 * Beat);
-        foreach (var tile in blocked.Where(place => place.isFreeAmong(standing)).Select(place => diagram.Pictures[place]))
+        foreach (
+            var tile in blocked.Where(place => place.isFreeAmong(standing)).Select(place => diagram.Pictures[place])
+        )
             Change(tile, "dimmed", value => tile.Dimmed = value, 1, 0, 2 * Beat);
         now += RestSeconds;
         return this;

@@ -14,7 +14,9 @@ internal sealed class TileDiagram : Widget
         foreach (var (name, place) in tiles.OrderBy(tile => (tile.Place.layer, tile.Place.x + tile.Place.y)))
         {
             var at = (CornerOf(place) - corner) * tileWidth;
-            pictures[place] = Add(new TilePicture(name, tileWidth).Aligned(Align.Start, Align.Start).Margined(new(at.X, at.Y, 0, 0)));
+            pictures[place] = Add(
+                new TilePicture(name, tileWidth).Aligned(Align.Start, Align.Start).Margined(new(at.X, at.Y, 0, 0))
+            );
         }
         foreach (var (place, picture) in pictures)
             picture.Dimmed = place.isFreeAmong(pictures.Keys) ? 0 : 1;

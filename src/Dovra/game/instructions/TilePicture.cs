@@ -33,7 +33,11 @@ internal sealed class TilePicture : Widget
 
     protected override void PaintSelf(Painter painter)
     {
-        var tint = Color.Lerp(Color.Lerp(Color.Lerp(Color.White, DimTint, Dimmed), HintTint, Hinted), SelectedTint, Selected);
+        var tint = Color.Lerp(
+            Color.Lerp(Color.Lerp(Color.White, DimTint, Dimmed), HintTint, Hinted),
+            SelectedTint,
+            Selected
+        );
         var (radius, depth) = (Size.X / 9, Thickness * Size.X);
         painter.Fill(
             LocalRect.Offset(depth),

@@ -30,11 +30,18 @@ internal static class ResultsScreen
         ];
         var sums = Column(rows).Spaced(Theme.Tight).On(Theme.Card).Padded(Theme.Loose);
 
-        var emblem = Pile(Art("rays", EmblemSize * 1.6f).Floating(Align.Center, Align.Center).As(out var rays), Art("trophy", EmblemSize).As(out var art));
+        var emblem = Pile(
+            Art("rays", EmblemSize * 1.6f).Floating(Align.Center, Align.Center).As(out var rays),
+            Art("trophy", EmblemSize).As(out var art)
+        );
         var verdict = Column(
                 emblem,
                 Title("").As(out results.finalScoreText),
-                Strong("NEW HIGH SCORE!").On(Theme.DangerFace).Padded(new(Theme.Loose, Theme.Tight)).Centered().As(out results.highScoreNotice)
+                Strong("NEW HIGH SCORE!")
+                    .On(Theme.DangerFace)
+                    .Padded(new(Theme.Loose, Theme.Tight))
+                    .Centered()
+                    .As(out results.highScoreNotice)
             )
             .Justified(Align.Center);
 
@@ -42,7 +49,12 @@ internal static class ResultsScreen
         var stats = Secondary("STATS", game.statsRequested, "stats").As(out results.statsButton);
         var onward = Primary("CONTINUE", game.onResultContinue);
         var dialog = isLandscape
-            ? Dialog("RESULTS", Row(verdict.Growing(), sums.Growing()).Spaced(Theme.Inset), Buttons(solution, stats, onward)).Widened()
+            ? Dialog(
+                    "RESULTS",
+                    Row(verdict.Growing(), sums.Growing()).Spaced(Theme.Inset),
+                    Buttons(solution, stats, onward)
+                )
+                .Widened()
             : Dialog("RESULTS", verdict, sums, Buttons(solution, stats), onward);
         onward.OnEscape();
 

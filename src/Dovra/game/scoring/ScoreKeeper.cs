@@ -92,7 +92,11 @@ public sealed class ScoreKeeper
     private int nextCompound(TileType previous, TileType current)
     {
         var level = state.currentCompound;
-        if (previous == current || (isSeason(previous) && isSeason(current)) || (isDragon(previous) && isDragon(current)))
+        if (
+            previous == current
+            || (isSeason(previous) && isSeason(current))
+            || (isDragon(previous) && isDragon(current))
+        )
             return Math.Min(level + 1, MaxCompound);
 
         // Crossing between seasons and flowers counts double, but only within a combo.

@@ -10,7 +10,11 @@ internal static class ShuffleTilesScreen
         var back = new Button(offer.onNo).Sized(0).Floating(Align.Start, Align.Start);
         var dialog = Dialog(
             "NO MORE MOVES",
-            Row(Fan("Bamboo3", "Coin5"), Icon("shuffle", Theme.Gold).Sized(Theme.ControlHeight), Fan("Eastwind", "DragonRed"))
+            Row(
+                    Fan("Bamboo3", "Coin5"),
+                    Icon("shuffle", Theme.Gold).Sized(Theme.ControlHeight),
+                    Fan("Eastwind", "DragonRed")
+                )
                 .Spaced(Theme.Inset)
                 .Padded(Theme.Gap),
             Column(

@@ -26,7 +26,9 @@ internal sealed class StarField : Widget
         [
             .. Enumerable
                 .Range(0, StarCount)
-                .Select(_ => (new Vector2(sky.NextSingle(), sky.NextSingle() * SkyHeight), sky.NextSingle() * sky.NextSingle())),
+                .Select(_ =>
+                    (new Vector2(sky.NextSingle(), sky.NextSingle() * SkyHeight), sky.NextSingle() * sky.NextSingle())
+                ),
         ];
     }
 

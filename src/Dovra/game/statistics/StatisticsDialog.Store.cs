@@ -12,7 +12,12 @@ public sealed partial class StatisticsDialog
     private const int AverageSamples = 100;
 
     /// <summary>Records a finished game and tells whether it set a new highest score.</summary>
-    public static bool updateStatistics(IBoardDescriptor layout, ScoreKeeper scoreKeeper, bool completed, float timeUsed)
+    public static bool updateStatistics(
+        IBoardDescriptor layout,
+        ScoreKeeper scoreKeeper,
+        bool completed,
+        float timeUsed
+    )
     {
         var name = layout.getBoardName();
         setKnownLayouts(getKnownLayouts().Union([name]));

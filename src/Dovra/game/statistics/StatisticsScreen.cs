@@ -14,7 +14,11 @@ internal static class StatisticsScreen
                 ),
                 Row(
                     Figure("medal-gold", "Highest score", Title("").As(out stats.highestScoreText)),
-                    Figure("trophy", "Completed", Row(Title("").As(out stats.completedPercentageText), Title("%")).Spaced(0))
+                    Figure(
+                        "trophy",
+                        "Completed",
+                        Row(Title("").As(out stats.completedPercentageText), Title("%")).Spaced(0)
+                    )
                 ),
                 Column(
                         Row("Games completed", out stats.gamesCompletedText),

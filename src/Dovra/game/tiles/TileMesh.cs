@@ -45,6 +45,14 @@ public static class TileMesh
 
     public static Mesh of(TileFace face) => faces[face];
 
+    /// <summary>The part of a tile set's atlas that holds a face.</summary>
+    public static Rect cellOf(TileFace face)
+    {
+        var (row, column) = Math.DivRem(TileFace.all.Index().First(entry => entry.Item == face).Index, AtlasColumns);
+        var size = Vector2.One / new Vector2(AtlasColumns, AtlasRows);
+        return new(new Vector2(column, row) * size, size);
+    }
+
     private static Mesh build(int faceCell) =>
         new(
             [.. Rings.SelectMany(ring => Enumerable.Range(0, RingPoints).Select(i => vertex(ring, i, faceCell)))],

@@ -9,6 +9,9 @@ public abstract class LocalLauncher : Component
 
     public Dropdown dropdown = null!;
 
+    /// <summary>Is told the layout that the list shows, at first and after each change.</summary>
+    public Action<string>? onChosen;
+
     private static readonly string[] layouts =
     [
         "turtle",
@@ -50,12 +53,20 @@ public abstract class LocalLauncher : Component
 
     protected abstract void begin(Dictionary<string, string?> rules);
 
-    protected override void OnStart() => dropdown.Options = layouts;
+    protected override void OnStart()
+    {
+        dropdown.Options = layouts;
+        dropdown.Changed += index => onChosen?.Invoke(layouts[index]);
+        onChosen?.Invoke(layouts[0]);
+    }
 
     private static IEnumerable<string> sampleDeck() =>
         [
             .. TileNames.numbers.SelectMany(name => Enumerable.Repeat(name, 4)).Skip(1),
-            .. TileNames.coins.Concat(TileNames.winds).Concat(TileNames.dragons).SelectMany(name => new[] { name, name }),
+            .. TileNames
+                .coins.Concat(TileNames.winds)
+                .Concat(TileNames.dragons)
+                .SelectMany(name => new[] { name, name }),
             .. TileNames.seasons,
             .. TileNames.flowers,
         ];
@@ -66,7 +77,9 @@ public abstract class LocalLauncher : Component
         var layers = Hatchling
             .Grid.Split('#')[1]
             .Split('^')
-            .Select(layer => string.Join($" |{lineBreak}", layer.Split('|').Select(row => string.Join<char>(',', row.Trim()))));
+            .Select(layer =>
+                string.Join($" |{lineBreak}", layer.Split('|').Select(row => string.Join<char>(',', row.Trim())))
+            );
         return $"layout builder#{lineBreak}{string.Join($" ^{lineBreak}", layers)}";
     }
 }

@@ -53,6 +53,8 @@ internal static class TournamentScreen
     private sealed class Turning(Stack panel, Widget controls) : Component
     {
         protected override void OnLateFrame() =>
-            (panel.Axis, controls.Width) = Screen.IsLandscape ? (Axis.Horizontal, ControlsWidth) : (Axis.Vertical, (float?)null);
+            (panel.Axis, controls.Width) = Screen.IsLandscape
+                ? (Axis.Horizontal, ControlsWidth)
+                : (Axis.Vertical, (float?)null);
     }
 }

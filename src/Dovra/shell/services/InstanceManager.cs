@@ -3,6 +3,7 @@ namespace Dovra.Shell;
 /// <summary>The main scene's dialogs and managers that have no static instance of their own.</summary>
 public sealed class InstanceManager
 {
+    public GameManager gameManager = null!;
     public Node table = null!;
     public PopupController popupController = null!;
     public BlackoutCanvas blackoutCanvas = null!;

@@ -21,10 +21,10 @@ public sealed partial class SettingsManager
         show(null);
     }
 
-    public void showWithNoTileSelect()
+    public void showWithNoTileSelect(Action? onClose = null)
     {
         settingsDialog.selectTilesOptions.SetActive(false);
-        show(null);
+        show(onClose);
     }
 
     public void show(Action? onClose)

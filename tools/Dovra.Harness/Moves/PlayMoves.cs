@@ -1,0 +1,107 @@
+using Dovra.Board;
+using Dovra.Game;
+using Dovra.Shell;
+
+namespace Dovra.Harness;
+
+/// <summary>Starting games and playing them with clicks on the tiles.</summary>
+public static class PlayMoves
+{
+    public static GameManager Game => InstanceManager.instance.gameManager;
+
+    /// <summary>The next pair of the deal's own solution, as long as the game has followed it.</summary>
+    public static BoardTile[] NextPair => [.. Game.board.solution.Where(tile => tile.inPlay).Take(2)];
+
+    /// <summary>A pixel at which a click reaches the tile; null while it is covered or the board takes no clicks.</summary>
+    public static Vector2? PointOn(BoardTile tile)
+    {
+        if (!Game.inputAllowed || CameraController.instance is not { } camera)
+            return null;
+        var shown = Game.objectOf(tile);
+        foreach (var along in new[] { 0, -0.3f, 0.3f })
+        {
+            var onFace = shown.Node.ToWorld(TileGeometry.Size * new Vector3(0, 0.5f, along));
+            var point = camera.getCamera().WorldToScreen(onFace);
+            if (Sight.ColliderAt(point) == shown._collider)
+                return point;
+        }
+        return null;
+    }
+
+    extension(Pilot pilot)
+    {
+        /// <summary>Begins a tournament game in the running main scene, which needs neither an account nor coins.</summary>
+        public void StartGame(
+            string layout = "turtle",
+            string seed = "harness",
+            params (string Key, string Value)[] rules
+        )
+        {
+            var all = new Dictionary<string, string?>
+            {
+                ["layout"] = layout,
+                ["hints"] = "5",
+                ["undos"] = "2",
+            };
+            foreach (var (key, value) in rules)
+                all[key] = value;
+            SkillzHelper.seedRandom(seed);
+            Game.beginSkillzGame(all);
+            pilot.AwaitPlay();
+        }
+
+        /// <summary>After any kind of start: skips the instructions and waits until the board takes clicks.</summary>
+        public void AwaitPlay()
+        {
+            pilot.Until(() =>
+                Game is { isGameInProgress: true, gameOver: false }
+                && (Game.instructionsRoot.IsActive || Game.gameRig.IsActive)
+            );
+            if (Game.instructionsRoot.IsActive)
+                pilot.Click("SKIP");
+            pilot.Until(() => Game.inputAllowed && !Game.blackoutCanvas.Node.IsActive && !Game.loadingPanel.IsActive);
+        }
+
+        public void ClickTile(BoardTile tile)
+        {
+            pilot.Until(() => PointOn(tile) is not null, what: $"{tile} to take a click");
+            pilot.ClickAt(PointOn(tile)!.Value);
+        }
+
+        /// <summary>Removes the next pairs of the solution.</summary>
+        public void PlayPairs(int count = 1)
+        {
+            for (var i = 0; i < count; i++)
+                foreach (var tile in NextPair)
+                    pilot.ClickTile(tile);
+        }
+
+        /// <summary>Wins the game and waits for the results. "CONTINUE" leaves them.</summary>
+        public void ClearBoard()
+        {
+            pilot.PlayPairs(Game.remainingTiles / 2);
+            pilot.See("FINAL SCORE");
+        }
+
+        /// <summary>Begins a small tournament game and plays it until two stacked tiles are left.</summary>
+        public void PlayIntoDeadEnd(params (string Key, string Value)[] rules)
+        {
+            // Twelve equal tiles: a row of ten, and a stack of two that is left until last.
+            var deck = string.Join(',', Enumerable.Repeat(TileNames.coins[4], 12));
+            pilot.StartGame(
+                "dynamic",
+                rules: [("dynamic layout", "dead end#11111|11111|00100^00000|00000|00100"), ("deck", deck), .. rules]
+            );
+            while (Game.remainingTiles > 2)
+                foreach (var tile in Game.board.freeTiles.Where(tile => tile.place.y < 2).Take(2).ToList())
+                    pilot.ClickTile(tile);
+        }
+
+        /// <summary>Gives the running game up.</summary>
+        public void QuitGame()
+        {
+            pilot.Click("quit");
+            pilot.Click("QUIT");
+        }
+    }
+}
