@@ -29,13 +29,63 @@ public static partial class LayoutManager
         void setUnlocked();
     }
 
-    public static bool isLocked(string layout) => !PelmoPreferences.GetBool(UnlockedKeyPrefix + layout);
+    public static bool isLocked(string layout) =>
+        !AdManager.instance.isAdFree && !PelmoPreferences.GetBool(UnlockedKeyPrefix + layout);
 
     /// <summary>Begins whatever unlocks the entry's layout. If that doesn't succeed, the entry stays as it is.</summary>
-    public static void unlock(ILockableEntry item) => showUnlocked(item);
+    public static void unlock(ILockableEntry item)
+    {
+        switch (item.layout.unlockMethod)
+        {
+            case LayoutUnlockMethod.WATCH_VIDEO:
+                attempt("Ads", () => unlockUsingVideo(item));
+                break;
+            case LayoutUnlockMethod.NONE:
+                showUnlocked(item);
+                break;
+        }
+    }
 
     private static LayoutDescriptor lockable(string name, string setting, LayoutUnlockMethod method) =>
         PelmoPreferences.GetBoolSetting(setting) ? new(name, isLocked(name), method) : new(name);
+
+    private static void unlockUsingVideo(ILockableEntry item)
+    {
+        var adverts = AdManager.instance;
+        if (!adverts.getRewardVideoAdsEnabled())
+            InstanceManager.instance.popupController.show("This option is not available right now.");
+        else if (!adverts.isRewardVideoReady())
+            Log.Info("Oops something went wrong.\nInternet connected?");
+        else
+            adverts.showVideo(result =>
+            {
+                if (result == AdShowResult.FINISHED)
+                    storeUnlocked(item);
+            });
+    }
+
+    /// <summary>An outside service that fails must not leave the start screen blocked.</summary>
+    private static void attempt(string service, Action call)
+    {
+        try
+        {
+            call();
+        }
+        catch (Exception error)
+        {
+            LayoutMenuBlackoutCanvas.instance.Node.SetActive(false);
+            Log.Info(
+                $"Caught exception while calling {service} - likely not supported on this platform (only works on mobile)."
+            );
+            Log.Exception(error);
+        }
+    }
+
+    private static void storeUnlocked(ILockableEntry item)
+    {
+        PelmoPreferences.SetBool(UnlockedKeyPrefix + item.layout.name, true);
+        showUnlocked(item);
+    }
 
     private static void showUnlocked(ILockableEntry item)
     {

@@ -81,7 +81,7 @@ internal sealed partial class MainScene
             exit,
             instructions,
             ShuffleTilesScreen.Build(game.shuffleDialog),
-            ResultsScreen.Build(game.resultsManager, game),
+            GameResultsScreen.Build(game.resultsManager, game),
             StatisticsScreen.Build(game.statsManager, game)
         );
         gameRig.Add(Sheet(Layer.Hud, HudScreen.Build(game.gameUi, game, cameraManager)));

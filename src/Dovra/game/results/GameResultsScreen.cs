@@ -1,6 +1,6 @@
 namespace Dovra.Game;
 
-internal static class ResultsScreen
+internal static class GameResultsScreen
 {
     private const float EmblemSize = 200;
     private const float FirstRowAt = 0.3f;
