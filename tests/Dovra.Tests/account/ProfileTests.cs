@@ -1,4 +1,3 @@
-using Dovra.Account;
 using Dovra.Shell;
 
 namespace Dovra.Tests.Account;
@@ -8,7 +7,7 @@ public sealed class ProfileTests : AccountTest
     public ProfileTests()
     {
         this.PlayAsGuest();
-        Footer.onProfileClick();
+        Click("profile");
     }
 
     private void SavePassword(string password, string repeated)

@@ -1,4 +1,3 @@
-using Dovra.Account;
 using Dovra.Harness;
 
 namespace Dovra.Tools.Gallery;
@@ -17,7 +16,7 @@ internal sealed class AccountTour : Tour
         game.Click("CANCEL");
 
         game.PlayAsGuest();
-        Footer.onProfileClick();
+        game.Click("profile");
         game.Shot("profile");
         game.Click("ADD PASSWORD");
         game.Fill("New password", "tea");

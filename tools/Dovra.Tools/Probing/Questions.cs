@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Dovra.Editor;
+using Dovra.Account;
 using Dovra.Engine;
 using Dovra.Engine.Headless;
 using Dovra.Shell;
@@ -16,6 +17,7 @@ internal static class Questions
         ["landscape"] = _ => OrientationManager.instance.isLandscape,
         ["frame"] = _ => Clock.Frame,
         ["frame-rate"] = _ => App.TargetFrameRate,
+        ["player"] = _ => ProfileManager.instance.getPlayerName(),
         ["texts"] = _ => Sight.Texts,
         ["find"] = what => Sight.Find(what) is { } widget ? Sight.PointOn(widget) : null,
         ["editor-tiles"] = _ => LayoutEditor.instance.tiles.Select(tile => tile.position),

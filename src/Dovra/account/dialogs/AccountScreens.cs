@@ -13,7 +13,7 @@ internal static class AccountScreens
         var dialog = Dialog(
             "ACCOUNT",
             Art("avatar", AvatarSize),
-            Caption("Your name and password bring your coins and matches to any device."),
+            Caption("An account brings your coins and matches to any device."),
             NameField("Name", () => account.passText.Focus()).As(out account.nameText),
             PasswordField("Password", account.saveClicked).As(out account.passText),
             ErrorLine().As(out account.errorText),
