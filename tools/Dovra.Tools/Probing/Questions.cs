@@ -1,6 +1,6 @@
 using System.Text.Json;
-using Dovra.Editor;
 using Dovra.Account;
+using Dovra.Editor;
 using Dovra.Engine;
 using Dovra.Engine.Headless;
 using Dovra.Shell;

@@ -16,7 +16,7 @@ internal static class ProfileScreen
             "CHANGE PASSWORD",
             profile.paswordChangeSaveClicked,
             out var changePassword,
-            PinCard(out profile.changePasswordDialog_existingPinText)
+            Fact("Your PIN", out profile.changePasswordDialog_existingPinText)
                 .As(out profile.changePasswordDialog_existingPinRoot),
             PasswordField("Current password", profile.paswordChangeSaveClicked)
                 .As(out profile.changePasswordDialog_passwordInput),
@@ -30,11 +30,13 @@ internal static class ProfileScreen
             profile.addPasswordSaveClicked,
             out var addPassword,
             Caption("With your name and a password you can log in on any device."),
+            Fact("Your name", out var loginName),
             PasswordField("New password", profile.addPasswordSaveClicked)
                 .As(out profile.addPasswordDialog_newPasswordInput1),
             PasswordField("Repeat new password", profile.addPasswordSaveClicked)
                 .As(out profile.addPasswordDialog_newPasswordInput2)
         );
+        loginName.Attach(new AutoPlayerName());
         return Pile(MainWindow(profile), changeName, changePassword, addPassword)
             .Named("profile dialog")
             .Hidden()
@@ -56,7 +58,7 @@ internal static class ProfileScreen
                         .Growing(),
                     IconButton("edit", profile.onChangeName).Named("change name").As(out profile.changeNameButtonRoot)
                 ),
-                PinCard(out profile.pinText).As(out profile.pinRoot),
+                Fact("Your PIN", out profile.pinText).As(out profile.pinRoot),
                 Caption("To log in again you need your name and this PIN, or a password.")
                     .As<Widget>(out profile.guestHint),
                 Row(
@@ -82,8 +84,8 @@ internal static class ProfileScreen
         return window;
     }
 
-    private static Widget PinCard(out Label pin) =>
-        Row("Your PIN", out pin).On(Theme.Card).Padded(new(Theme.Gap, Theme.Tight));
+    private static Widget Fact(string caption, out Label value) =>
+        Row(caption, out value).On(Theme.Card).Padded(new(Theme.Gap, Theme.Tight));
 
     private static ProfilePanel Form(string title, Action onSave, out DialogFrame frame, params Widget[] content)
     {
