@@ -17,7 +17,7 @@ internal static class ShopScreens
                 Item(
                     "video",
                     $"{GetCoinsTrigger.UsualReward} free coins",
-                    "Watch a short ad to the end.",
+                    "For one short video.",
                     Primary("WATCH AD", shop.freeCoins)
                 ),
                 shop.scrollRect
@@ -33,7 +33,7 @@ internal static class ShopScreens
             Title("VISIT OUR STORE"),
             Rule(),
             CoinWidgets.Showpiece(Art("teapot", CoinWidgets.ShowpieceSize)),
-            Text($"Enjoying the game? {StorePitch}"),
+            Text($"Enjoying the game?\n{StorePitch}"),
             Buttons(
                 Secondary("NO THANKS", nag.onClose).With(new BackButtonAdapter { fireWhenNotInteractive = false }),
                 Primary("VISIT", nag.onOpenStore, "link")

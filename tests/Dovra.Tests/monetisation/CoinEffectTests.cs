@@ -1,0 +1,50 @@
+using Dovra.Monetisation;
+
+namespace Dovra.Tests.Monetisation;
+
+public sealed class CoinEffectTests : CoinTest
+{
+    private static int Shown => int.Parse(Counters.First());
+
+    [Fact]
+    public void ARiseIsCountedUpAndALaterChangeOvertakesIt()
+    {
+        Wait(3);
+        Push(""" "coins": 250 """);
+        Wait(0.5f);
+        Assert.InRange(Shown, 51, 249);
+        Until(() => Shown == 250, seconds: 3);
+
+        Push(""" "coins": 900 """);
+        Push(""" "coins": 240 """);
+        Assert.Equal(240, Shown);
+        Wait(3);
+        Assert.Equal(240, Shown);
+    }
+
+    [Fact]
+    public void ABurstFliesToTheCounterOnShowAndThenLeavesNothingBehind()
+    {
+        Registry.shop.show();
+        Click("close");
+        Wait(1);
+        var flight = Get<CoinFlight>();
+        CoinEmitter.instance.play(5, delay: 1);
+        Wait(0.9f);
+        Assert.Equal(0, Bursts);
+
+        Wait(0.5f);
+        Assert.Equal(5, flight.Node.Children.OfType<Picture>().Count());
+        var counter = Sight.Widgets.Single(widget => widget.Name == "coin counter");
+        Assert.True(counter.ScreenRect.Contains(((Widget)flight.coinTarget).ScreenRect.Center));
+        Assert.True(Get<CoinRain>().IsRunning);
+
+        Wait(8);
+        Assert.False(Get<CoinRain>().IsRunning);
+        Assert.Empty(flight.Node.Children.OfType<Picture>());
+    }
+
+    [Fact]
+    public void TheRainThickensWithTheSum() =>
+        Assert.Equal([0.8f, 1, 2, 2.5f, 5], new[] { 99, 100, 600, 3000, 30000 }.Select(CoinRain.rateFor));
+}
