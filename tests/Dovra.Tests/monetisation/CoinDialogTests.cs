@@ -54,6 +54,7 @@ public sealed class CoinDialogTests : CoinTest
         RunOutOfCoins(cost: 1);
         Click("SHOP");
         Click("close");
+        Wait(1);
         Click("SHOP");
         Find("close");
         Click("WATCH AD");

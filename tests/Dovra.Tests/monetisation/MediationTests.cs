@@ -158,7 +158,7 @@ public sealed class MediationTests : AccountTest
     public void AnAdFreePlayerKeepsOnlyTheVideos()
     {
         Begin(""" "interstitial_frequency": 1 """);
-        Web.Configure($$"""{ "adfree_players": [{{Account.getUserId()}}], "ad_settings": { "banners": 1 } }""");
+        Web.Configure("""{ "adfree_players": [83648], "ad_settings": { "banners": 1 } }""");
         Launch();
         See("applying\nchanges");
         var before = Ads;

@@ -29,7 +29,8 @@ public sealed class StartOverlay
             var room = Spacer().Margined(new(0, 0, 0, Theme.Inset)).With(new RoomFor(carousel));
             var dock = isLandscape ? LandscapeDock() : PortraitDock();
             manager.playOnShow.Add(dock.Attach(Rise(dock)));
-            return Column(isLandscape ? LandscapeHead() : PortraitHead(), challenges.newBanner(), room, dock)
+            var head = BannerPlacement.BelowBanner(isLandscape ? LandscapeHead() : PortraitHead(), isLandscape);
+            return Column(head, challenges.newBanner(), room, dock)
                 .Spaced(Theme.Tight);
         });
         return Sheet(Layer.Hud, carousel, controls, manager.fadeCanvasGroup).With(bubbles);

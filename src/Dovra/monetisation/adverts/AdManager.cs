@@ -32,12 +32,14 @@ public sealed partial class AdManager : Component
     /// <summary>No banners, no interstitials and every layout unlocked. Reward videos stay.</summary>
     public bool isAdFree { get; private set; }
 
-    /// <summary>Stores the "ad_settings" of an answer. Absent fields keep their values.</summary>
-    public void processSettings(IReadOnlyDictionary<string, object?> fields)
+    /// <summary>Stores the "ad_settings" of an answer. Absent or unreadable fields keep their values.</summary>
+    public void processSettings(JsonMap fields)
     {
         foreach (var name in (string[])[BannersKey, MatchFrequencyKey, StoryFrequencyKey])
-            if (fields.TryGetValue(name, out var value))
-                PelmoPreferences.SetInt(SettingsPrefix + name, Convert.ToInt32(value));
+            if (fields.number(name) is { } value)
+                PelmoPreferences.SetInt(SettingsPrefix + name, value);
+        if (!getBannerAdsEnabled())
+            hideBanner();
     }
 
     public void setAdfreePurchased()

@@ -42,11 +42,24 @@ public sealed class RewardDialog : PayoutDialog
 
     private void doShow(List<Reward> rewards)
     {
+        var social = InstanceManager.instance.facebookManager;
         coins = rewards.Sum(reward => reward.coins);
-        var who = rewards is [_] ? "A friend has" : $"{rewards.Count} friends have";
+        var who = rewards is [var only]
+            ? $"{RichText.Escape(social.getFacebookName(only.fromFbid, "A friend"))} has"
+            : $"{rewards.Count} friends have";
         body.Markup = $"{who} accepted your invite. Here's <color=green>{coins} coins reward!</color>";
 
         var availableAvatars = new List<Texture>();
+        foreach (var friend in rewards.Select(reward => social.getFacebookFriend(reward.fromFbid)))
+            if (!string.IsNullOrEmpty(friend.id))
+                social.getProfilePic(
+                    friend.id,
+                    picture =>
+                    {
+                        if (picture is not null)
+                            availableAvatars.Add(picture);
+                    }
+                );
 
         avatarFlickerTask?.Stop();
         avatarFlickerTask = StartRoutine(cycle(availableAvatars));

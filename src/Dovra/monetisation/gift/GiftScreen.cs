@@ -63,6 +63,8 @@ internal static class GiftScreen
             .Named("gift screen")
             .Hidden()
             .With(gifts.giftAnimation = new() { PlaysOnEnable = false }, new BringToFront());
+        gifts.giftOnAnim.Alpha(screen, (0, 0), (0.25f, 1));
+        gifts.giftOpenAnim.Alpha(screen, (0, 1));
         gifts.enableOnShow = [screen];
         gifts.enableForGiftOpen = [burst];
         gifts.disableForGiftOn = [burst];

@@ -26,7 +26,14 @@ internal sealed partial class MainScene
         );
         layoutMenuRig.With(registry.rewardDialog, registry.prizeDialog, storeNag, new GiftChecker());
 
+        // Only the start screen has room for a banner.
+        layoutMenuRig.Attach(new BannerEnabler { adPosition = BannerPositionEnum.TOP });
+        gameRig.Attach(new BannerDisabler());
+        storyModeRoot.Attach(new BannerDisabler());
+        welcomeRig.Attach(new BannerRemover());
+
         pages.Add(GiftScreen.Build(gifts));
+        gifts.disableOnShow.Add(layoutMenuRig);
         notices.Add(CoinBurstScreen.Build(coinEmitter));
         debugTools.Add(TestPanelScreen.Build(new()));
     }

@@ -36,6 +36,7 @@ internal sealed partial class MainScene
         BuildPlay();
         BuildOnline();
         BuildMenus();
+        BannerPlacement.HoldOffUnderScreens(root);
     }
 
     partial void BuildShell();
