@@ -49,7 +49,20 @@ public sealed class BannerTests : AccountTest
     [Fact]
     public void EveryScreenThatTheStartScreenLeadsToIsFreeOfIt()
     {
-        string[] ways = ["profile", "gift", "settings", "exit", "MATCHES", "LEAGUE", "SCORES", "STORY MODE", "SHOP", "STATISTICS", "HOW TO PLAY"];
+        string[] ways =
+        [
+            "profile",
+            "gift",
+            "settings",
+            "exit",
+            "MATCHES",
+            "LEAGUE",
+            "SCORES",
+            "STORY MODE",
+            "SHOP",
+            "STATISTICS",
+            "HOW TO PLAY",
+        ];
         foreach (var way in ways)
         {
             Relaunch();

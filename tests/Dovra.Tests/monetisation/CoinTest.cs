@@ -14,7 +14,9 @@ public abstract class CoinTest : AccountTest
     protected List<bool> Answers { get; } = [];
 
     protected static IEnumerable<string> Counters =>
-        Sight.Widgets.Where(widget => widget.Name == "coin counter").Select(counter => counter.Tree().OfType<Label>().Single().Text);
+        Sight
+            .Widgets.Where(widget => widget.Name == "coin counter")
+            .Select(counter => counter.Tree().OfType<Label>().Single().Text);
 
     protected int Bursts => Machine.Voices.Count(voice => voice.Sound.Name == "coins");
 

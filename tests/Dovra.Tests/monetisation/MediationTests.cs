@@ -37,7 +37,11 @@ public sealed class MediationTests : AccountTest
     [InlineData(9, "^1{16}$", "^1{16}$")]
     public void TheModeChoosesTheNetworkForEachShow(int mode, string videos, string interstitials)
     {
-        Begin(""" "interstitial_frequency": 1 """, ("reward_video_provider_mode", mode), ("interstitial_provider_mode", mode));
+        Begin(
+            """ "interstitial_frequency": 1 """,
+            ("reward_video_provider_mode", mode),
+            ("interstitial_provider_mode", mode)
+        );
         for (var i = 0; i < 16; i++)
             Ads.showVideo(results.Add);
         for (var i = 0; i < 16; i++)
@@ -79,7 +83,10 @@ public sealed class MediationTests : AccountTest
         Begin(settings);
         var (matches, story) = ("", "");
         for (var i = 0; i < 6; i++)
-            (matches, story) = (matches + Request(Ads.showInterstitial), story + Request(Ads.showStoryModeInterstitial));
+            (matches, story) = (
+                matches + Request(Ads.showInterstitial),
+                story + Request(Ads.showStoryModeInterstitial)
+            );
         Assert.Equal((afterMatches, afterStoryGames), (matches, story));
 
         static char Request(Action<Action<AdShowResult>> show)

@@ -16,6 +16,10 @@ public sealed partial class FacebookManager : Component
     public string getFacebookName(string? fbid, string fallback) =>
         friends.Where(friend => friend.id == fbid).Select(friend => friend.name).FirstOrDefault(fallback);
 
+    /// <summary>A friend's record; for anyone else, one of empty texts.</summary>
+    public FacebookPlayer getFacebookFriend(string? fbid) =>
+        friends.FirstOrDefault(friend => friend.id == fbid, new("", ""));
+
     /// <summary>The picture if it has been downloaded.</summary>
     public Texture? getProfilePic(string? fbid) => profilePictureCache.GetValueOrDefault(fbid ?? "");
 

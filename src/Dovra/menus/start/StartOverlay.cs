@@ -30,8 +30,7 @@ public sealed class StartOverlay
             var dock = isLandscape ? LandscapeDock() : PortraitDock();
             manager.playOnShow.Add(dock.Attach(Rise(dock)));
             var head = BannerPlacement.BelowBanner(isLandscape ? LandscapeHead() : PortraitHead(), isLandscape);
-            return Column(head, challenges.newBanner(), room, dock)
-                .Spaced(Theme.Tight);
+            return Column(head, challenges.newBanner(), room, dock).Spaced(Theme.Tight);
         });
         return Sheet(Layer.Hud, carousel, controls, manager.fadeCanvasGroup).With(bubbles);
     }
