@@ -8,7 +8,6 @@ public sealed class SettingsTests : HeadlessGame
     {
         Launch();
         this.PlayAsGuest();
-        AudioManager.instance.playMenuMusic();
     }
 
     private SilentVoice? Music =>
@@ -42,7 +41,6 @@ public sealed class SettingsTests : HeadlessGame
 
         Launch();
         this.AwaitLogin();
-        AudioManager.instance.playMenuMusic();
         AssertChanged(kept);
 
         void AssertChanged(bool changed) =>
@@ -58,9 +56,8 @@ public sealed class SettingsTests : HeadlessGame
         App.Preferences.SetInt("musicEnabled", 0);
         Launch();
         this.AwaitLogin();
-        AudioManager.instance.playMenuMusic();
 
-        Get<SettingsManager>().show();
+        Click("settings");
         Assert.Null(Music);
         Assert.DoesNotContain(Machine.Voices, voice => voice.Sound.Name == "select");
         Click("Music slider");
@@ -74,7 +71,7 @@ public sealed class SettingsTests : HeadlessGame
     [Fact]
     public void OnlyTheHighestQualityBlursWhatIsBehindADialog()
     {
-        Get<SettingsManager>().show();
+        Click("settings");
         Click("Quality slider");
         Assert.False(IsBlurred());
         Drag(Sight.PointOn(Find("Quality slider")), new(1280, 360));
@@ -93,7 +90,7 @@ public sealed class SettingsTests : HeadlessGame
     [InlineData("12.34", false)]
     public void TheFourCornersInTurnSwitchTheFrameRateMeter(string taps, bool shown)
     {
-        Get<SettingsManager>().show();
+        Click("settings");
         foreach (var tap in taps)
         {
             if (tap == '.')
@@ -123,6 +120,26 @@ public sealed class SettingsTests : HeadlessGame
         Machine.Clock.Advance(SilentVoice.Length);
         Frames();
         Assert.Null(Music);
+    }
+
+    [Fact]
+    public void TheMenuMusicWaitsForTheLogin()
+    {
+        this.LogOut();
+        Wait(2);
+        Assert.Null(Music);
+        this.PlayAsGuest();
+        Assert.Equal("menu", Music?.Sound.Name);
+    }
+
+    [Fact]
+    public void ChoosingTilesKeepsTheSettingsAndOpensTheChooser()
+    {
+        Click("settings");
+        Click("Quality slider");
+        Click("CHOOSE TILES");
+        See("1 of 3");
+        Assert.Equal(1, App.Preferences.GetInt("quality"));
     }
 
     [Fact]

@@ -1,4 +1,6 @@
+using Dovra.Account;
 using Dovra.Engine;
+using Dovra.Harness;
 using Dovra.Scenes;
 using Dovra.Shell;
 
@@ -11,9 +13,9 @@ internal sealed class ShellTour : Tour
         game.Launch(FirstScene.Intro);
         game.Shot("intro", after: 2);
         game.Until(() => Stage.Active.Name == "main");
-        game.Wait(2);
+        game.PlayAsGuest();
 
-        Get<SettingsManager>().show();
+        game.Click("settings");
         game.Click("sound switch");
         game.Shot("settings");
         game.Click("CANCEL");
@@ -31,7 +33,9 @@ internal sealed class ShellTour : Tour
         game.Shot("toast");
         game.Click("toast");
 
-        Get<OfflineCanvas>().offline();
+        game.Offline = true;
+        ProfileManager.instance.ping(null);
+        game.See("CONNECTION LOST");
         game.Shot("offline");
     }
 
