@@ -71,8 +71,8 @@ public sealed class TweenTests : EngineTest
     public void EveryEaseLeavesZeroAndReachesOneWithoutAJump()
     {
         foreach (var ease in Enum.GetValues<Ease>())
-            for (var step = 0; step < 200; step++)
-                Assert.InRange(ease.Apply((step + 1) / 200f) - ease.Apply(step / 200f), -0.01f, 0.04f);
+            for (var step = 0; step < 2000; step++)
+                Assert.InRange(ease.Apply((step + 1) / 2000f) - ease.Apply(step / 2000f), -0.01f, 0.01f);
     }
 
     [Fact]
