@@ -28,6 +28,18 @@ public sealed class LoginTests : AccountTest
     }
 
     [Fact]
+    public void TheWelcomeLeadsToATournamentAndStaysOutOfItsWay()
+    {
+        Click("TOURNAMENT");
+        Click("PLAY");
+        Click("SKIP");
+        Until(() => Account.gameManager.isGameInProgress);
+
+        Assert.False(Account.welcomeDialog.IsActive);
+        Assert.Empty(Web.Requests);
+    }
+
+    [Fact]
     public void AnAccountIsEnteredByNameOnAnotherDeviceAndRefusalsAreExplained()
     {
         const string Name = "Mei & Lin 美+";
@@ -43,10 +55,8 @@ public sealed class LoginTests : AccountTest
         See("Wrong name or password.");
         Fill("Password", "secret");
         Press(Key.Enter);
-        Press(Key.Enter);
         this.AwaitLogin();
 
-        Assert.Equal(2, Sent("getprofilename").Count);
         Launch().AwaitLogin();
         Assert.Equal((id, Name), (Account.getUserId(), Account.getPlayerName()));
     }
@@ -65,6 +75,18 @@ public sealed class LoginTests : AccountTest
         Assert.Equal(error, Account.accountDialog.errorText.Text);
         Assert.False(Account.accountDialog.saveButton.Interactable);
         Assert.Empty(Web.Requests);
+    }
+
+    [Fact]
+    public void ASecondEnterSendsNoSecondRequest()
+    {
+        Web.Intercept = _ => new TaskCompletionSource<HttpResponseMessage>().Task;
+        Click("CREATE ACCOUNT");
+        Fill("Name", "Mei Lin");
+        Fill("Password", "secret");
+        Press(Key.Enter);
+        Press(Key.Enter);
+        Assert.Single(Web.Requests);
     }
 
     [Fact]

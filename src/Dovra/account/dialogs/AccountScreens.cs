@@ -5,7 +5,7 @@ internal static class AccountScreens
 {
     public const float AvatarSize = 96;
 
-    private const int LongestName = 32;
+    private const int LongestName = 64;
     private const float CoverDimming = 0.85f;
 
     public static Widget Account(AccountDialog account)
