@@ -65,10 +65,8 @@ public sealed class ProfileTests : AccountTest
         Fill("Current password", "second");
         Click("SAVE");
 
-        var before = Account;
-        Click("LOGOUT");
-        Click("YES");
-        Until(() => Account != before);
+        Click("close");
+        this.LogOut();
         Assert.Null(IdentityManager.playerId);
         Assert.False(new PelmoPreferencesSecure().HasKey($"{id}pass"));
 
