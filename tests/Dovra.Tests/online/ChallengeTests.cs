@@ -1,0 +1,120 @@
+using Dovra.Online;
+using Dovra.Shell;
+using static Dovra.Online.PlayerDescriptor;
+
+namespace Dovra.Tests.Online;
+
+public sealed class ChallengeTests : OnlineTest
+{
+    private const string Field = "Player name or ID";
+    private const string StoreKey = "challenge_friends";
+
+    private static string? Stored => PelmoPreferences.GetString(StoreKey);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AChallengeByNameOrIdIsSentOnceAndTheOpponentRemembered(bool byId)
+    {
+        this.TapCard("challenge");
+        Fill(Field, byId ? $"{Utils.maskId(Ada.Id)}" : "ada lovelace ");
+        Click("CHALLENGE");
+        var row = Sight.PointOn(Find("Hatchling"));
+        ClickAt(row);
+        ClickAt(row);
+        this.AwaitPlay();
+
+        Assert.Equal(Layout, Assert.Single(Ada.Offers).text("layout"));
+        Assert.Equal($"{Ada.Id}:Ada L.:NORMAL:", Stored);
+        Assert.Contains(($"challenge:game_started:{Layout}", null), Analytics.Designs);
+    }
+
+    [Fact]
+    public void ALookupThatFindsNoOnePlayerSaysWhy()
+    {
+        _ = (new Rival(Web.Service, "Twin"), new Rival(Web.Service, "Twin"));
+        Game.startChallengeMode();
+        foreach (
+            var (typed, error) in new[]
+            {
+                ("Nobody", "player not found"),
+                ("Twin", "Multiple players found. Please use player ID."),
+                ("99999999999999999999", "player not found"),
+                ($"{Utils.maskId(Ada.Id) + (1L << 32)}", "player not found"),
+            }
+        )
+        {
+            Fill(Field, typed);
+            Assert.False(Sight.Shows("found"));
+            Press(Key.Enter);
+            See(error);
+        }
+
+        Refuse("userexists");
+        Fill(Field, " Søren  K.-9 ");
+        Click("CHALLENGE");
+        See("Hmmm.. Internet connected?");
+        Assert.Equal("Søren K9", Parameter(Sent("userexists")[^1], "name"));
+    }
+
+    [Fact]
+    public void AChallengeThatFailsBehindTheFaderBringsTheDialogBack()
+    {
+        KnownOpponents.addToFriends($"{Me.Id}", "Myself", null, PlayerType.NORMAL);
+        Game.startChallengeMode();
+        Click("Myself");
+        Click("Turtle");
+        See("You cannot challenge yourself.");
+
+        Click("Myself");
+        this.SpendDownTo(0);
+        Click("Turtle");
+        Click("NO THANKS");
+        Click("close");
+        AwaitStartScreen();
+    }
+
+    [Fact]
+    public void KnownOpponentsAreKeptOnceNewestFirstAndAnUnreadableListIsEmptied()
+    {
+        KnownOpponents.addToFriends("9", "Nine", "f9", PlayerType.FACEBOOK);
+        KnownOpponents.addToFriends("7", "a:b,c", null, PlayerType.NORMAL);
+        KnownOpponents.addToFriends("9", "Again", null, PlayerType.NORMAL);
+        Assert.Equal("7:a b c:NORMAL:,9:Nine:FACEBOOK:f9", Stored);
+
+        PelmoPreferences.SetString(StoreKey, Stored + ",5:Five:0:,4:Four:NORMAL:");
+        Game.startChallengeMode();
+        Assert.Equal(["a b c", "Nine"], Rows<FriendListItem>());
+        Assert.Equal("", Stored);
+    }
+
+    [Fact]
+    public void TheBannerOffersOneChallengeAfterAnother()
+    {
+        var first = Ada.Challenge(Me.Id, Layout);
+        new Rival(Web.Service, "Jun").Challenge(Me.Id, "turtle");
+        Launch().AwaitLogin();
+        See("Jun");
+        Click("DECLINE");
+        See("Ada Lovelace");
+        Click("ACCEPT");
+        this.AwaitPlay();
+        Assert.Equal((first, $"{Ada.Id}:Ada L.:FACEBOOK:"), (Matches.currentMatch, Stored));
+
+        this.QuitGame();
+        Click("FINISH");
+        AwaitStartScreen();
+        Assert.False(Sight.Shows("challenges you"));
+    }
+
+    [Fact]
+    public void AChallengeThatCannotBeAcceptedEndsOnTheStartScreen()
+    {
+        ChallengePanel.instance.setActiveChallenges("gone", "Ada");
+        Click("ACCEPT");
+        See("Whoops");
+        Click("OK");
+        AwaitStartScreen();
+        Assert.False(Sight.Shows("challenges you"));
+    }
+}
