@@ -19,7 +19,7 @@ public sealed class ChallengeTests : OnlineTest
         this.TapCard("challenge");
         Fill(Field, byId ? $"{Utils.maskId(Ada.Id)}" : "ada lovelace ");
         Click("CHALLENGE");
-        var row = Sight.PointOn(Find("Hatchling"));
+        var row = Sight.PointOn(Find("HATCHLING"));
         ClickAt(row);
         ClickAt(row);
         this.AwaitPlay();
@@ -63,12 +63,12 @@ public sealed class ChallengeTests : OnlineTest
         KnownOpponents.addToFriends($"{Me.Id}", "Myself", null, PlayerType.NORMAL);
         Game.startChallengeMode();
         Click("Myself");
-        Click("Turtle");
+        Click("TURTLE");
         See("You cannot challenge yourself.");
 
         Click("Myself");
         this.SpendDownTo(0);
-        Click("Turtle");
+        Click("TURTLE");
         Click("NO THANKS");
         Click("close");
         AwaitStartScreen();

@@ -16,7 +16,7 @@ public sealed class MatchLeagueTests : OnlineTest
         // The first three places show a medal in place of their number.
         Click("LEAGUE");
         See("LEAGUE - TODAY");
-        Assert.Equal(["Hugo|1|50", $"{Player}|1|20", "3|-|-|20", "4|-|-|5"], Table.Take(4));
+        Assert.Equal([$"{Player}|1|50", "Hugo|1|20", "3|-|-|20", "4|-|-|5"], Table.Take(4));
         Assert.Equal(10, Table.Count);
         Assert.Null(Sight.Find("later day"));
 
@@ -38,7 +38,7 @@ public sealed class MatchLeagueTests : OnlineTest
         Press(Key.Escape);
         Click("LEAGUE");
         See("LEAGUE - ALL TIME");
-        Assert.Equal(["Ada L.", "Hugo", Player], Table.Take(3).Select(row => row.Split('|')[0]));
+        Assert.Equal(["Ada L.", Player, "Hugo"], Table.Take(3).Select(row => row.Split('|')[0]));
     }
 
     [Fact]

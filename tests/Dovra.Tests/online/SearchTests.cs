@@ -39,7 +39,7 @@ public sealed class SearchTests : OnlineTest
     {
         this.TapCard(Layout);
         See("Finding an opponent");
-        Wait(2.5f);
+        Wait(2);
         Press(Key.Escape);
         AwaitStartScreen();
         Wait(5);

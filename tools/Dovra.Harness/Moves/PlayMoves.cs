@@ -12,6 +12,9 @@ public static class PlayMoves
     /// <summary>The next pair of the deal's own solution, as long as the game has followed it.</summary>
     public static BoardTile[] NextPair => [.. Game.board.solution.Where(tile => tile.inPlay).Take(2)];
 
+    /// <summary>Every tile's face and place, to tell whether two boards are the same.</summary>
+    public static string Deal => string.Join(", ", Game.board.tilesByEntry);
+
     /// <summary>A pixel at which a click reaches the tile; null while it is covered or the board takes no clicks.</summary>
     public static Vector2? PointOn(BoardTile tile)
     {

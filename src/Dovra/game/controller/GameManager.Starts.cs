@@ -43,14 +43,17 @@ public sealed partial class GameManager
             matchingManager.beginSocialGameRequested(currentLayout, onFinshed);
     }
 
-    /// <summary>Starts a head-to-head game. The caller has seeded the shared random source.</summary>
-    public void beginSocialGame(string layout)
+    /// <summary>Starts a head-to-head game.</summary>
+    /// <param name="seed">Is sown right before the deal, so that nothing can draw on it during the fade.</param>
+    public void beginSocialGame(string layout, string? seed = null)
     {
         isGameInProgress = true;
         blackoutCanvas.transition(() =>
         {
             matchingManager.hide();
             challengeManager.hide();
+            if (seed is not null)
+                SkillzHelper.seedRandom(seed);
             start(GameType.SOCIAL, () => setUpSocialGame(LayoutManager.getLayout(layout)));
         });
     }

@@ -82,11 +82,7 @@ public sealed partial class MatchingManager : Component
         return true;
     }
 
-    private void startGame()
-    {
-        SkillzHelper.seedRandom(currentMatch + "new match");
-        gameManager.beginSocialGame(currentLayout);
-    }
+    private void startGame() => gameManager.beginSocialGame(currentLayout, seed: currentMatch + "new match");
 
     /// <summary>The offer of coins opens under the fader, so a screen that has gone black is brought back for it.</summary>
     private void whenAffordable(Action action, Action? onStillShort = null)
