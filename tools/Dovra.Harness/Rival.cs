@@ -30,7 +30,9 @@ public sealed class Rival
 
     /// <summary>The challenges and the rematches that wait for this player.</summary>
     public List<JsonMap> Offers =>
-        Send(getAllMatcheseUrl) is var lists ? [.. lists.list("challenges")!.maps, .. lists.list("rematches")!.maps] : [];
+        Send(getAllMatcheseUrl) is var lists
+            ? [.. lists.list("challenges")!.maps, .. lists.list("rematches")!.maps]
+            : [];
 
     /// <summary>A second device of an account that <see cref="AccountMoves"/> has created.</summary>
     public static Rival LoggedInAs(WebService service, string name) =>
@@ -69,7 +71,9 @@ public sealed class Rival
     {
         var address = new Uri($"{LocalService.Address}{ProfileManager.SCRIPT}v=1.1.0&{op}&auth={auth}");
         var answer = JsonMap.parse(service.Handle(address).Text)!;
-        return answer.flag("success") == true ? answer : throw new InvalidOperationException($"{Name} was refused: {answer.text("reason")}");
+        return answer.flag("success") == true
+            ? answer
+            : throw new InvalidOperationException($"{Name} was refused: {answer.text("reason")}");
     }
 
     private string Enter(string op) => Send(op).map("match")!.text("match_hash")!;

@@ -44,7 +44,9 @@ public sealed class MatchLeagueTests : OnlineTest
     [Fact]
     public void ALongTableIsCutToTenWithThePlayerUnderIt()
     {
-        var rows = Enumerable.Range(1, 12).Select(i => $$"""{ "user_id": {{100 + i}}, "name": "P{{i}}", "points": "{{99 - i}}" }""");
+        var rows = Enumerable
+            .Range(1, 12)
+            .Select(i => $$"""{ "user_id": {{100 + i}}, "name": "P{{i}}", "points": "{{99 - i}}" }""");
         Answer(
             "getmatchleaderboards",
             $$"""

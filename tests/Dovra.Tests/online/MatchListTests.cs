@@ -14,18 +14,24 @@ public sealed class MatchListTests : OnlineTest
             $$"""
             "matches": [
                 { "participant": 1, "layout": "bug", "score_1": null, "score_1_time": null },
-                { "participant": 2, "layout": "cloud", "opponent": "Ada Lovelace", "score_1": 9, "score_2": 5, "score_2_time": {{now - 7200}} },
+                { "participant": 2, "layout": "cloud", "opponent": "Ada Lovelace", "score_1": 9, "score_2": 5, "score_2_time": {{now
+                - 7200}} },
                 { "layout": "broken" }, 7,
-                { "participant": 1, "layout": "flower", "opponent": "Jun", "score_1": 3, "score_1_time": {{now - 120}}, "score_2_time": 1 },
+                { "participant": 1, "layout": "flower", "opponent": "Jun", "score_1": 3, "score_1_time": {{now
+                - 120}}, "score_2_time": 1 },
                 { "participant": 1, "layout": "spider", "opponent": "Jun", "score_1": 4, "score_2": 4, "score_1_time": {{now}}, "rematched": true }
             ],
-            "challenges": [{ "match_hash": "a", "layout": "turtle", "opponent": "Old", "created_at": {{now - 60}} }, { "opponent": "broken" }],
+            "challenges": [{ "match_hash": "a", "layout": "turtle", "opponent": "Old", "created_at": {{now
+                - 60}} }, { "opponent": "broken" }],
             "rematches": [{ "match_hash": "b", "layout": "dollar", "opponent": "New", "created_at": {{now}} }]
             """
         );
         Click("MATCHES");
         See("YOUR MATCHES");
-        Assert.Equal(["New|dollar|just now|Rematch|DECLINE|ACCEPT", "Old|turtle|1 minute ago|Challenge|DECLINE|ACCEPT"], Rows<ChallengeListItem>());
+        Assert.Equal(
+            ["New|dollar|just now|Rematch|DECLINE|ACCEPT", "Old|turtle|1 minute ago|Challenge|DECLINE|ACCEPT"],
+            Rows<ChallengeListItem>()
+        );
         Assert.Equal(
             [
                 "Jun|spider|just now|DRAW|4|:|4|REMATCH",
@@ -36,7 +42,10 @@ public sealed class MatchListTests : OnlineTest
             Rows<MatchListItem>()
         );
         Find("REMATCH");
-        Assert.Equal([false, true], Shown<MatchListItem>().Take(2).Select(row => Sight.Controls.Any(control => control.Parent == row)));
+        Assert.Equal(
+            [false, true],
+            Shown<MatchListItem>().Take(2).Select(row => Sight.Controls.Any(control => control.Parent == row))
+        );
     }
 
     [Fact]

@@ -29,7 +29,10 @@ public abstract class OnlineTest : AccountTest
     /// <summary>The texts of each active row of a kind, joined by bars.</summary>
     protected static List<string> Rows<T>()
         where T : Widget =>
-        Shown<T>().ConvertAll(row => string.Join('|', row.Tree().OfType<Label>().Select(label => label.Text).Where(text => text != "")));
+        Shown<T>()
+            .ConvertAll(row =>
+                string.Join('|', row.Tree().OfType<Label>().Select(label => label.Text).Where(text => text != ""))
+            );
 
     /// <summary>Plays a match to its results. The service keeps the first score, so giving up afterwards leaves it standing.</summary>
     protected void PlayMatch(int score)
@@ -62,5 +65,6 @@ public abstract class OnlineTest : AccountTest
 
     protected void Refuse(string op) => Script(op, """{ "session": true, "success": false, "reason": "Not today." }""");
 
-    protected void Answer(string op, string members) => Script(op, $$"""{ "session": true, "success": true, {{members}} }""");
+    protected void Answer(string op, string members) =>
+        Script(op, $$"""{ "session": true, "success": true, {{members}} }""");
 }

@@ -25,7 +25,8 @@ public sealed class ResultsTests : OnlineTest
         Click("LEAGUE");
         Assert.Empty(arrows());
 
-        static IEnumerable<string> arrows() => Sight.Widgets.Select(widget => widget.Name).Where(name => name.StartsWith("league "));
+        static IEnumerable<string> arrows() =>
+            Sight.Widgets.Select(widget => widget.Name).Where(name => name.StartsWith("league "));
     }
 
     [Theory]
@@ -43,7 +44,11 @@ public sealed class ResultsTests : OnlineTest
 
     [Theory]
     [InlineData(true, """ "old_score": 0 """, "is the highest score of all time.")]
-    [InlineData(true, """ "old_score": 7, "old_name": "<b>Ada" """, "just beat the all time high score of 7 held by <b>Ada")]
+    [InlineData(
+        true,
+        """ "old_score": 7, "old_name": "<b>Ada" """,
+        "just beat the all time high score of 7 held by <b>Ada"
+    )]
     [InlineData(false, """ "name": "" """, "is the highest score today.")]
     [InlineData(false, """ "old_score": "7" """, "just beat today's high score of 7 held by you")]
     public void ANewRecordGetsOneDialog(bool isAllTime, string old, string text)
@@ -131,7 +136,12 @@ public sealed class ResultsTests : OnlineTest
     public void PointsWithoutAPictureOfTheirOwnTakeTheNearest(int points, int expected)
     {
         var results = Get<MatchResultController>();
-        results.awardPointTextures = [new(25, Assets.Image("art/star")), new(50, Assets.Image("art/trophy")), new(45, Assets.Image("art/coin"))];
+        results.awardPointTextures =
+        [
+            new(25, Assets.Image("art/star")),
+            new(50, Assets.Image("art/trophy")),
+            new(45, Assets.Image("art/coin")),
+        ];
         Assert.Same(results.awardPointTextures[expected].texture, results.getPointsTexture(points));
     }
 }

@@ -13,7 +13,7 @@ internal sealed class OnlineTour : Tour
 
     private static readonly string[] Names =
     [
-        "Wolfeschlegelsteinhausenbergerdorff Maximiliana Konstantinopoulou",
+        "Wolfeschlegelsteinhausenbergerdorff Maximiliana Konstantinidou",
         "Amara Okafor",
         "Jun",
         "Søren Kjær",
@@ -36,7 +36,7 @@ internal sealed class OnlineTour : Tour
         game.Press(Key.Escape);
 
         var me = Rival.LoggedInAs(game.Service, Player);
-        var rivals = Array.ConvertAll(Names, name => new Rival(game.Service, name[..Math.Min(name.Length, 64)]));
+        var rivals = Array.ConvertAll(Names, name => new Rival(game.Service, name));
         PlayTheDay(me, rivals);
         PlayMatches(game, rivals);
         ShowOffers(game, me, rivals);
@@ -49,8 +49,19 @@ internal sealed class OnlineTour : Tour
         for (var i = 0; i < rivals.Length; i++)
         {
             for (var wins = 0; wins < 4 + (rivals.Length - i) / 2; wins++)
-                rivals[i].Duel(rivals[(i + 1 + wins) % rivals.Length], Layouts[wins % Layouts.Length], random.Next(90_000, 140_000), random.Next(40_000, 90_000));
-            me.Duel(rivals[i], Layouts[i % Layouts.Length], i == 5 ? 124_800 : 88_000, i == 10 ? 88_000 : random.Next(90_000, 120_000));
+                rivals[i]
+                    .Duel(
+                        rivals[(i + 1 + wins) % rivals.Length],
+                        Layouts[wins % Layouts.Length],
+                        random.Next(90_000, 140_000),
+                        random.Next(40_000, 90_000)
+                    );
+            me.Duel(
+                rivals[i],
+                Layouts[i % Layouts.Length],
+                i == 5 ? 124_800 : 88_000,
+                i == 10 ? 88_000 : random.Next(90_000, 120_000)
+            );
         }
     }
 
@@ -59,7 +70,7 @@ internal sealed class OnlineTour : Tour
         rivals[1].Play("hatchling", 131_460);
         game.TapCard("hatchling");
         game.See("Finding an opponent");
-        game.Shot("opponent-search", after: 2.15f);
+        game.Shot("opponent-search", after: 1.85f);
         game.See("Amara O.");
         game.Shot("opponent-found", after: 1.4f);
         Finish(game, 148_250);
@@ -67,13 +78,13 @@ internal sealed class OnlineTour : Tour
         game.See("Congratulations");
         game.Shot("high-score", after: 1.2f);
         game.Click("CONTINUE");
-        game.Shot("match-results", after: 2.9f);
+        game.Shot("match-results", after: 3.5f);
 
         rivals[0].Play("hatchling", 104_900);
         game.Click("PLAY AGAIN");
         Finish(game, 61_240);
         game.See("TOP TODAY");
-        game.Shot("match-lost");
+        game.Shot("match-lost", after: 2);
 
         game.Click("PLAY AGAIN");
         game.See("You play first");
@@ -116,8 +127,8 @@ internal sealed class OnlineTour : Tour
     {
         game.Click("LEAGUE");
         game.Shot("match-league", after: 5);
-        game.Click("earlier day");
-        game.Shot("match-league-yesterday", after: 4.5f);
+        game.Click("ALL TIME");
+        game.Shot("match-league-all-time", after: 4.5f);
         game.Press(Key.Escape);
 
         game.Click("SCORES");

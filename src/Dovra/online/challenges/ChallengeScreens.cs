@@ -59,7 +59,8 @@ internal static class ChallengeScreens
             )
             .On(Theme.Lacquer)
             .Blocking()
-            .Wide(BannerWidth);
+            .Wide(BannerWidth)
+            .Margined(new(0, Theme.Gap, 0, 0));
         var entrance = new Clip(0.4f).FadeIn(banner, 0).Y(banner, (0, -BannerDrop), (0.4f, 0, Ease.OutBack));
         return banner.Named("challenge banner").Hidden().With(new ClipPlayer(entrance), new FpsAnimationController());
     }

@@ -15,6 +15,7 @@ public sealed class PlayerTile : Widget
         this.Sized(TileWidth, TileHeight).Centered().On(Theme.TileBack);
         avatar = new(PortraitSize);
         playerName = Strong("", Theme.Ink);
+        Add(Icon("search", Theme.Gold).Sized(Theme.ArtSize));
         face = Add(
             Column([avatar, Pile(playerName).Tall(NameHeight), .. details])
                 .Spaced(Theme.Tight)

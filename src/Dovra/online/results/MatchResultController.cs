@@ -38,6 +38,7 @@ public sealed class MatchResultController : Component
         screen.player.tile.avatar.show(avatar);
         screen.opponent.tile.avatar.show(results.opponent is null ? PlayerTile.questionTexture : opponentAvatar);
         screen.rematchButton.SetActive(results.outcome != MatchOutcome.Pending);
+        screen.pendingNote.SetActive(results.outcome == MatchOutcome.Pending);
         StartRoutine(tell(results));
     }
 

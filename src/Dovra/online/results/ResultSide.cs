@@ -11,7 +11,9 @@ internal sealed class ResultSide : Widget
 
     public readonly PlayerTile tile;
     public readonly Picture glow = Aura("art/rays", GlowSize);
-    public readonly Picture crown = Art("crown", 88).Floating(Align.Start, Align.Start).Shifted(-32, -40);
+    public readonly Picture crown = Art("crown", 88)
+        .Floating(Align.Start, Align.Start)
+        .Shifted(-Theme.Gap, -Theme.Inset - Theme.Tight);
     public readonly Label score = Strong("", Theme.Jade).Set(label => label.FontSize = ScoreSize);
 
     private readonly Label status = Caption("", Theme.Jade).Set(label => label.Bold = true);

@@ -16,12 +16,13 @@ internal sealed class ResultsScreen
     public readonly ResultSide opponent = new();
     public readonly Picture versus = Art("versus").Floating(Align.Center, Align.Center);
     public readonly Picture teapot = Art("teapot", 176);
-    public readonly Label title = Title("MATCH RESULTS").Shadowed();
+    public readonly Label pendingNote = Text("Your score is in. Look for the outcome under Matches.").Shadowed();
     public readonly Picture pointsPicture = Art("star", 104);
     public readonly Label pointsText = Headline("");
     public readonly Label pointsUnit = Caption("", Theme.Ivory).Shadowed();
     public readonly Label allTimeText = Line("", Theme.Gold).Small();
     public readonly Label todayText = Line("").Small();
+    public readonly Widget title;
     public readonly Widget submitting;
     public readonly Widget scores;
     public readonly Widget banner;
@@ -41,6 +42,7 @@ internal sealed class ResultsScreen
     private ResultsScreen(MatchResultController results, LeagueArrows arrows)
     {
         submitting = Column(teapot, Title("SUBMITTING SCORE").Shadowed(), BusySpinner()).Centered();
+        title = Column(Title("MATCH RESULTS").Shadowed(), pendingNote).Spaced(Theme.Tight).Centered();
         banner = Pile(ribbon, verdict.Margined(new(0, 0, 0, Theme.Gap)));
         points = Column(pointsPicture, pointsText, pointsUnit).Spaced(0).Centered();
         highscores = Column(allTimeText, todayText)
@@ -52,7 +54,7 @@ internal sealed class ResultsScreen
 
         var finishButton = Secondary("FINISH", results.onFinished, "home");
         leagueButton = Secondary("LEAGUE", results.onLeaderboard, "league");
-        leagueButton.Add(arrows.badge().Margined(new(0, 0, -Theme.Loose, 0)));
+        leagueButton.Add(arrows.badge());
         rematchButton = Secondary("REMATCH", results.onRematch, "refresh");
         var (firstPair, secondPair) = (
             Pair(finishButton, leagueButton),

@@ -3,8 +3,6 @@ namespace Dovra.Online;
 /// <summary>A place in a score league.</summary>
 public sealed class LeaderboardEntry : LeagueRow
 {
-    private const float EmptyAlpha = 0.7f;
-
     private readonly Label playerName = Line("").Left().Growing();
     private readonly Label score = Strong("").Right();
 
@@ -23,7 +21,7 @@ public sealed class LeaderboardEntry : LeagueRow
     private void fill(int? place, string name, string points, Color color, bool isTaken, bool isOwn = false)
     {
         showPlace(place, isTaken, isOwn);
-        (playerName.Text, score.Text, Alpha) = (name, points, isTaken ? 1 : EmptyAlpha);
+        (playerName.Text, score.Text) = (name, points);
         rank.Color = playerName.Color = score.Color = color;
     }
 }

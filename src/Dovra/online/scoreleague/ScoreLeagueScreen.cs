@@ -48,7 +48,7 @@ internal static class ScoreLeagueScreen
                 Row(
                     Icon("clock", Theme.Gold),
                     Column(
-                            Line("Ends in", Theme.Muted).Small().Left(),
+                            Line("Time left", Theme.Muted).Small().Left(),
                             Strong("").Left().As(out league.board.endAtText)
                         )
                         .Spaced(0)

@@ -46,15 +46,18 @@ internal sealed class SearchScreen
             Pile(rays, ripple, search.opponent, sparkSource)
         );
         var status = Column(
-            Strong("Finding an opponent…").Shadowed().As<Widget>(out search.opponentSearching),
-            Caption("You play first. The next player gets the very same board.", Theme.Ivory)
-                .Shadowed()
-                .As<Widget>(out search.playFirstNote)
+            Strong("Finding an opponent…"),
+            Caption("You play first. The next player gets the very same board.").As<Widget>(out search.playFirstNote)
         );
+        search.opponentSearching = status
+            .Spaced(4)
+            .On(Theme.Plate)
+            .Padded(new(Theme.Loose, Theme.Tight))
+            .Aligned(Align.Center, Align.Start);
         search.backButton = IconButton("back", onBack).With(new BackButtonAdapter { fireWhenNotInteractive = false });
         return Arena(
                 Fitted(
-                    Column(Title("").Shadowed().As(out search.title), sides, status.Tall(StatusHeight))
+                    Column(Title("").Shadowed().As(out search.title), sides, Pile(status).Tall(StatusHeight))
                         .Spaced(Theme.Inset)
                 ),
                 search.backButton.Aligned(Align.Start, Align.Start).Margined(Theme.Loose)
