@@ -35,6 +35,8 @@ public class HeadlessGame : Pilot, IDisposable
     public IAdNetwork AdNetwork { get; set; } = PlaceholderAdNetwork.SingleThreaded();
     public IVideoNetwork VideoNetwork { get; set; } = new PlaceholderVideoNetwork();
 
+    public ITournamentPlatform Tournaments { get; set; } = new Game.TournamentStandIn();
+
     public BuildSettings Settings { get; set; } =
         new()
         {
@@ -55,6 +57,7 @@ public class HeadlessGame : Pilot, IDisposable
             Settings = Settings,
             DataFolder = Web.Folder,
             Analytics = Analytics,
+            Tournaments = Tournaments,
             AdNetwork = AdNetwork,
             VideoNetwork = VideoNetwork,
         };

@@ -32,6 +32,13 @@ public static partial class Kit
     /// <summary>Escape presses this button while it is the one shown last.</summary>
     public static Button OnEscape(this Button button) => button.With(new BackButtonAdapter());
 
+    /// <summary>
+    /// Escape runs an action while this screen is the one shown last. For a screen with a copy per orientation: a button
+    /// inside a copy would take the key from an open dialog whenever the window turns.
+    /// </summary>
+    public static Widget OnEscape(this Widget screen, Action action) =>
+        screen.With(new BackButtonBinder { targetButton = screen.Add(new Button(action).Hidden()) });
+
     public static Toggle Checkbox(string text, Action<bool>? onChange = null)
     {
         var box = Pile(Icon("check", Theme.Gold).Hidden().As(out var mark))

@@ -14,7 +14,7 @@ internal sealed class PlayTour : Tour
 
         game.Click("PLAY");
         game.Find("SKIP");
-        game.Shot("instructions", after: 2.4f);
+        game.Shot("instructions", after: 2.45f);
         game.AwaitPlay();
         game.Click("help");
         for (var page = 1; page <= 5; page++)

@@ -3,6 +3,7 @@ using Dovra.Account;
 using Dovra.Editor;
 using Dovra.Engine;
 using Dovra.Engine.Headless;
+using Dovra.Harness;
 using Dovra.Shell;
 
 namespace Dovra.Tools.Probing;
@@ -23,6 +24,8 @@ internal static class Questions
         ["editor-tiles"] = _ => LayoutEditor.instance.tiles.Select(tile => tile.position),
         ["editor-point"] = at =>
             LayoutEditor.instance.view.toScreen(JsonSerializer.Deserialize<Vector3>(at, Probe.Json)),
+        ["tiles-left"] = _ => PlayMoves.Game.remainingTiles,
+        ["next-pair"] = _ => PlayMoves.NextPair.Select(PlayMoves.PointOn),
         ["clicks"] = _ => ClickCounter.InScene.Clicks,
     };
 

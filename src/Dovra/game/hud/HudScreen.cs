@@ -10,19 +10,17 @@ internal static class HudScreen
 
     public static Widget Build(GameUi ui, GameManager game, CameraManager cameras)
     {
-        // The back key is bound outside the copies: turning the window must not put it in front of an open dialog's.
-        var back = new Button(game.abortRequested).Hidden();
-
         // It lies over the hint button, which has nothing to do during a replay.
         var stop = Key("STOP", game.cancelShowSolution, Icon("close", Theme.Gold))
             .Aligned(Align.End, Align.End)
             .OnEscape()
             .Hidden();
         game.cancelSolutionButton = stop;
-        return Pile(Oriented(landscape => Copy(ui, game, cameras, landscape)), stop, back)
+        return Pile(Oriented(landscape => Copy(ui, game, cameras, landscape)), stop)
             .Named("hud")
             .Padded(Edge)
-            .With(ui, new BackButtonBinder { targetButton = back });
+            .With(ui)
+            .OnEscape(game.abortRequested);
     }
 
     /// <summary>A large button for a bottom corner.</summary>
@@ -64,7 +62,10 @@ internal static class HudScreen
             )
             : Pile(
                 Row([settings, .. gauges.Select(gauge => gauge.Growing()), quit]).Aligned(Align.Stretch, Align.Start),
-                Row(tools).Spaced(Theme.Tight).Tall(KeyHeight).Aligned(Align.Center, Align.End)
+                Row(tools.Select(button => button.Sized(SmallButton)))
+                    .Spaced(Theme.Tight)
+                    .Tall(KeyHeight)
+                    .Aligned(Align.Center, Align.End)
             );
         return bars.Holding(copy.undos.Aligned(Align.Start, Align.End), copy.hints.Aligned(Align.End, Align.End));
     }

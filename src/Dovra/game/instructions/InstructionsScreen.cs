@@ -82,8 +82,8 @@ internal static class InstructionsScreen
 
     private static Widget Help(DesktopGameUiManager device)
     {
-        var mouse = Tool("zoom-in", "Turn the wheel to zoom, and drag to move the board.");
-        var touch = Tool("zoom-in", "Pinch to zoom, and drag to move the board.");
+        var mouse = Tool("zoom-in", "Turn the wheel to zoom, drag to pan.");
+        var touch = Tool("zoom-in", "Pinch to zoom, drag to pan.");
         device.enableForDesktop.Add(mouse);
         device.disableForDesktop.Add(touch);
         return Topic(
@@ -93,7 +93,7 @@ internal static class InstructionsScreen
                 Tool("shuffle", "With no move left, you can buy a shuffle."),
                 mouse,
                 touch,
-                Caption("Winning without hints and without undos earns a bonus for each.")
+                Caption("A win without hints or undos earns extra points.")
             )
             .Spaced(Theme.Tight);
     }

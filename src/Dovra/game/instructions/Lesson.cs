@@ -4,7 +4,7 @@ namespace Dovra.Game;
 internal sealed class Lesson
 {
     private const float HandSize = 72;
-    private const float ReadSeconds = 0.7f;
+    private const float ReadSeconds = 1.2f;
     private const float ReachSeconds = 0.6f;
     private const float Beat = 0.15f;
     private const float RestSeconds = 0.6f;

@@ -11,7 +11,7 @@ internal static class GameResultsScreen
     {
         var (landscape, portrait) = (Form(game, isLandscape: true), Form(game, isLandscape: false));
         (manager.landscape, manager.portrait) = (landscape, portrait);
-        return Pile(landscape, portrait).Hidden().With(manager, new BringToFront());
+        return Pile(landscape, portrait).Hidden().With(manager, new BringToFront()).OnEscape(game.onResultContinue);
     }
 
     private static DialogFrame Form(GameManager game, bool isLandscape)
@@ -56,7 +56,6 @@ internal static class GameResultsScreen
                 )
                 .Widened()
             : Dialog("RESULTS", verdict, sums, Buttons(solution, stats), onward);
-        onward.OnEscape();
 
         results.onShown = () =>
         {

@@ -28,7 +28,7 @@ internal static class ShuffleTilesScreen
                     Row(Secondary("NO", offer.onNo).Growing(), Secondary("GET COINS", offer.openShop, "shop").Growing())
                 )
                 .As<Widget>(out offer.noInventoryItems),
-            Caption("Without a shuffle the game ends. A shuffled board earns no win bonus."),
+            Caption("Without a shuffle the game ends.\nA shuffled board earns no win bonus."),
             back
         );
         (offer.canvasGroup, offer.dialogController) = (dialog.Panel, dialog.Controller);

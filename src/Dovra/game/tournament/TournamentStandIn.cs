@@ -5,7 +5,7 @@ public sealed class TournamentStandIn : ITournamentPlatform
 {
     private ITournamentExitDelegate? exits;
 
-    public string Notice => "Stand-in for the tournament platform: you play alone, and no money moves.";
+    public string Notice => "Stand-in platform: you play alone, and no money moves.";
 
     public TournamentMatch? CurrentMatch { get; private set; }
 

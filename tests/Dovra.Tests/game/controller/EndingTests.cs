@@ -1,0 +1,93 @@
+using Dovra.Board;
+using Dovra.Shell;
+
+namespace Dovra.Tests.Game;
+
+public sealed class EndingTests : PlayTest
+{
+    [Fact]
+    public void AWinIsScoredOnceWhateverThePlayerDoesAfterIt()
+    {
+        this.StartGame("hatchling", rules: [("seconds", "100"), ("time bonus", "2")]);
+        Wait(10);
+        this.PlayPairs(38);
+        var score = Game.scoreKeeper;
+        var total = score.getTotalScore();
+        Assert.Equal((int)(2 * (100 - score.getTimeUsed())), score.getTimeBonus());
+        Assert.Equal(score.getNormalPoints() + score.getComboBonus() + score.getTimeBonus() + 500 + 50 + 100, total);
+
+        Click("UNDO");
+        this.QuitGame();
+
+        Assert.Equal((true, total), (Game.gameWon, score.getTotalScore()));
+        Assert.Single(Sent("ResultSolved"));
+        Assert.Empty(Sent("ResultNotSolved"));
+        Assert.Equal(
+            (1, 0),
+            (
+                PelmoPreferences.GetInt("gamesCompleted_hatchling"),
+                PelmoPreferences.GetInt("gamesNotCompleted_hatchling")
+            )
+        );
+    }
+
+    [Fact]
+    public void AGameThatRunsOutOfTimeCanReplayItsSolutionToTheEnd()
+    {
+        this.StartGame("hatchling", rules: ("seconds", "3"));
+        this.PlayPairs(2);
+        See("GAME OVER");
+        Assert.Equal([3], Sent("GameLostTimeUsed"));
+
+        Click("SOLUTION");
+        Wait(3);
+        Game.undo();
+        Assert.InRange(
+            Game.board.tilesByEntry.Count(tile => Game.objectOf(tile).Node.Parent!.Name == "hatchling"),
+            72,
+            76
+        );
+        See("FINAL SCORE", seconds: 40);
+
+        Assert.Equal([72], Sent("SolutionShown"));
+        Assert.Equal(2, Game.undos.remaining);
+        Assert.False(Sight.Shows("SOLUTION") || Sight.Shows("STOP"));
+    }
+
+    [Fact]
+    public void DecliningTheShuffleLosesWithTheTimeAsItStoodAndAReplayCanBeStopped()
+    {
+        this.PlayIntoDeadEnd();
+        var used = 900 - Game.getTimeRemaining();
+        Click("NO");
+        Assert.Equal(used, Assert.Single(Sent("GameLostTimeUsed")));
+
+        Click("SOLUTION");
+        Click("STOP");
+        Click("CONTINUE");
+        Find("STORY MODE");
+        Assert.Single(Sent("ResultNotSolved"));
+    }
+
+    [Fact]
+    public void AGameGivenUpWhilePausedLeavesNothingToTheNext()
+    {
+        var deadEnd = new Dynamic("dead end#1101^0001", new Deck("Coin1,Coin1,Coin1,Coin1"));
+        PelmoPreferences.SetInt("showAnimatedInstructions", 0);
+        StartFirstLevel("garden");
+        Game.beginStoryModeGame(deadEnd, showProverbs: false, "01_garden");
+        Until(() => Game.getCurrentLayout() == deadEnd);
+        this.AwaitPlay();
+        foreach (var tile in Game.board.freeTiles.Where(tile => tile.place.layer == 0).ToList())
+            this.ClickTile(tile);
+        Assert.False(Game.inputAllowed);
+        this.QuitGame();
+        Until(() => Game.storyModeRoot.IsActive);
+        Wait(5);
+        Assert.False(Sight.Shows("Shuffle for"));
+
+        this.StartGame();
+        Wait(5.5f);
+        Assert.Contains("14:54", Sight.Texts);
+    }
+}

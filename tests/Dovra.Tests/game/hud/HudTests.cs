@@ -1,0 +1,64 @@
+using Dovra.Game;
+
+namespace Dovra.Tests.Game;
+
+public sealed class HudTests : PlayTest
+{
+    [Theory]
+    [InlineData(1280, 720, "turtle")]
+    [InlineData(1024, 1000, "spider")]
+    [InlineData(480, 800, "hatchling")]
+    public void TheHudCoversNoTile(int width, int height, string layout)
+    {
+        Resize(width, height);
+        this.StartGame(layout);
+        Game.gameUi.setHintsEmpty(true);
+        Wait(1);
+
+        var camera = CameraController.instance!.getCamera();
+        var plates = Game.gameUi.Node.Tree().OfType<Widget>().Where(widget => widget.Surface is not null).ToList();
+        var corners =
+            from tile in Game.board.allTiles
+            from x in new[] { -0.5f, 0.5f }
+            from z in new[] { -0.5f, 0.5f }
+            select camera.WorldToScreen(Game.objectOf(tile).Node.ToWorld(TileGeometry.Size * new Vector3(x, 0.5f, z)));
+        Assert.NotEmpty(plates);
+        Assert.DoesNotContain(corners, corner => plates.Any(plate => plate.ScreenRect.Contains(corner)));
+    }
+
+    [Fact]
+    public void AHelperBubbleShowsThreeTimesAtMostAndNeverSoonAfterAnother()
+    {
+        this.StartGame();
+        var shown = new List<bool>();
+        foreach (var seconds in new[] { 6, 1, 6, 6, 6 })
+        {
+            Wait(seconds);
+            Game.gameUi.setHintsEmpty(true);
+            Frames();
+            shown.Add(Sight.Shows("Get more hints"));
+        }
+        Assert.Equal([true, false, true, true, false], shown);
+    }
+
+    [Fact]
+    public void TheInstructionsOpenOnTheirFirstPageEveryTime()
+    {
+        Click("How to play");
+        Click("NEXT");
+        See("Only free tiles");
+        Click("close");
+        Click("How to play");
+        Find("Match pairs");
+        Assert.Null(Sight.Find("BACK"));
+    }
+
+    [Fact]
+    public void TheStarsShineBehindTheMenusOnly()
+    {
+        var stars = StarsController.instance.Node;
+        Assert.True(stars.IsActive);
+        this.StartGame();
+        Assert.False(stars.ActiveSelf);
+    }
+}

@@ -1,0 +1,119 @@
+using Dovra.Game;
+using Dovra.Platform;
+using Dovra.Shell;
+
+namespace Dovra.Tests.Game;
+
+public sealed class TournamentTests : HeadlessGame
+{
+    private const string Raft = "raft#1111|1111|1111|1111";
+
+    private static GameManager Game => PlayMoves.Game;
+
+    [Fact]
+    public void APlayerWithoutAnAccountPlaysTheChosenLayoutAndComesBack()
+    {
+        Launch().Click("TOURNAMENT");
+        See("Stand-in");
+        Click("back");
+        Click("TOURNAMENT");
+        Click("layout");
+        Click("hatchling");
+        Click("PLAY");
+        Find("SKIP");
+        this.AwaitPlay();
+        Assert.Contains(("hatchling_hints_5_fee_0:Started", null), Analytics.Designs);
+
+        this.ClearBoard();
+        Click("CONTINUE");
+        Find("PLAY AS GUEST");
+        Assert.False(GameManager.startSkillzGame);
+        Assert.Empty(Analytics.Businesses);
+    }
+
+    [Fact]
+    public void TheMatchRulesGiveTheLayoutTheFeeAndDefaultsForTheRest()
+    {
+        Launch()
+            .StartGame(
+                "dynamic",
+                rules:
+                [
+                    ("dynamic layout", Raft),
+                    ("deck", " 16 "),
+                    ("dynamic deck", "144"),
+                    ("cash", "3"),
+                    ("hints", "x"),
+                ]
+            );
+
+        Assert.Contains("FormatException", Assert.Single(TakeProblems()));
+        Assert.Equal((16, 2), (Game.remainingTiles, Game.hints.remaining));
+        Assert.Equal([("USD", 3, "EntryFee", "raft_hints_2", "skillz")], Analytics.Businesses);
+    }
+
+    [Theory]
+    [InlineData(null, "16", "dynamic layout")]
+    [InlineData("raft#1,x", "16", "FormatException")]
+    [InlineData(Raft, "32", "does not match deck count 32")]
+    [InlineData("pair#11", "Coin1,Joker", "Joker")]
+    public void AStartThatFailsIsLoggedAndLeadsBackToTheFirstScreen(string? layout, string deck, string logged)
+    {
+        Launch();
+        GameManager.startSkillzGameRules = new Dictionary<string, string?>
+        {
+            ["layout"] = "dynamic",
+            ["dynamic layout"] = layout,
+            ["deck"] = deck,
+        };
+        Stage.Reload();
+        Until(() => !GameManager.startSkillzGame);
+
+        Assert.Contains(logged, Assert.Single(TakeProblems()));
+        var failed = Game;
+        Until(() => Game != failed);
+        Click("PLAY AS GUEST");
+    }
+
+    [Fact]
+    public void WhenThePlatformStaysSilentTheMainSceneOffersItsOwnLauncher()
+    {
+        Tournaments = new SilentPlatform();
+        Launch().Click("TOURNAMENT");
+        Click("PLAY");
+        Until(() => Stage.Active.Name == "main");
+        See("LOADING");
+
+        Click("PLAY");
+        this.AwaitPlay();
+        Assert.Equal(144, Game.remainingTiles);
+    }
+
+    [Theory]
+    [InlineData(1, "0000001")]
+    [InlineData(5, null)]
+    [InlineData(10, "0000005")]
+    [InlineData(21, null)]
+    [InlineData(10_000, "0010000")]
+    public void MilestonesAreReported(int count, string? label)
+    {
+        Launch();
+        PelmoPreferences.SetInt("SkillzGamesPlayed", count - 1);
+
+        Assert.Equal(count, SkillzHelper.UpdateGamesPlayedCount());
+        Assert.Equal(
+            label,
+            Analytics.Designs.SingleOrDefault(sent => sent.Id.StartsWith("SkillzGamesPlayed:")).Id?.Split(':')[1]
+        );
+    }
+
+    private sealed class SilentPlatform : ITournamentPlatform
+    {
+        public string Notice => "";
+        public TournamentMatch? CurrentMatch => null;
+
+        public void Connect(ITournamentExitDelegate exits, ITournamentMatchDelegate matches) { }
+
+        public void Leave() { }
+    }
+}
