@@ -7,70 +7,92 @@ namespace Dovra.Tools.Gallery;
 
 internal sealed class CoinsTour : Tour
 {
+    private const float RainSeconds = 8;
+
     private static InstanceManager Registry => InstanceManager.instance;
 
     public override void Play(Session game)
     {
+        game.ConfigureService("""{ "ad_settings": { "banners": 1, "story_mode_interstitial_frequency": 1 } }""");
         game.Launch();
         game.PlayAsGuest();
-        GiftManager.instance.OnShow();
+        Earn(game);
+        Announce(game);
+
+        // Adverts follow the settings that were stored before the launch.
+        PelmoPreferences.SetInt("dovraGamesPlayed", 200);
+        game.Launch();
+        game.Find("VISIT");
+        game.Shot("store-reminder", after: 2);
+        game.Click("NO THANKS");
+        game.Shot("advert-banner", after: 2);
+        Spend(game);
+
+        game.Launch();
+        game.Click("settings");
+        foreach (var corner in "1234")
+            game.Click($"corner {corner}");
+        game.Press(Key.Escape);
+        game.Click("SHOW");
+        game.Shot("debug-panel", after: 2);
+    }
+
+    private static void Earn(Session game)
+    {
+        game.Wait(2);
+        game.Click("gift");
         game.Shot("gift", after: 1.2f);
         game.Click("open gift");
         game.Shot("gift-opening", after: 0.9f);
         game.See("10 COINS");
         game.Shot("gift-opened", after: 1.5f);
-        game.See("DOUBLE YOUR GIFT");
-        game.Shot("double-bonus", 1);
+        game.Find("WATCH AD");
+        game.Shot("double-bonus");
         game.Click("WATCH AD");
         game.Shot("advert-video", after: 2.2f);
         game.WatchAdvert();
-        game.Wait(8);
+        game.Wait(RainSeconds);
 
-        Registry.shop.show();
-        game.Shot("shop", 1);
+        game.Click("Shop");
+        game.Shot("shop", after: 1);
         game.Click("close");
+    }
 
+    private static void Announce(Session game)
+    {
         Registry.rewardDialog.show([new(20, null)]);
-        game.Shot("reward", 1);
+        game.Shot("reward", after: 1);
         game.Click("COLLECT");
-        game.Wait(8);
-        Registry.prizeDialog.show([
-            new(25, "You placed 2<sup>nd</sup> in the daily leaderboard and\n<color=green>won 25 coins</color>."),
-        ]);
-        game.Shot("prize", 0.9f);
+        game.Shot("coin-burst", after: 0.9f);
+
+        Registry.prizeDialog.show([new(25, "You placed 2<sup>nd</sup> in the daily leaderboard and\n<color=green>won 25 coins</color>.")]);
+        game.Shot("prize", after: RainSeconds);
         game.Click("OK");
-        game.Wait(8);
 
-        HeadlessGame
-            .Get<PurchaseItemDialog>()
-            .show(
-                3,
-                "NO HINTS",
-                "Watch an ad for 3 hints.",
-                "You have {0} coins.\n\nBuy 3 hints for {1} coins?",
-                "x",
-                _ => { }
-            );
-        game.Shot("buy-item", 1);
-        game.Click("NO THANKS");
-        game.SpendDownTo(0);
-        Utils.doIfEnoughCoins(() => { }, 1);
-        game.Shot("out-of-coins", 1);
-        game.Click("NO THANKS");
-
-        for (var i = 0; i < 6; i++)
+        for (var games = 0; games < 6; games++)
             RateUsDialog.incrementGamesPlayed();
         Registry.rateUsDialog.show();
-        game.Shot("rate", 1);
+        game.Shot("rate", after: 1);
         game.Click("NOT NOW");
+    }
 
-        PelmoPreferences.SetInt("dovraGamesPlayed", 200);
-        HeadlessGame.Get<StoreNag>().show();
-        game.Shot("store-reminder", 1);
-        game.Click("NO THANKS");
+    private static void Spend(Session game)
+    {
+        PelmoSecurePreferences.SetInt("remaining_hints", 0);
+        game.OpenWorld("classic");
+        game.Click("TURTLE");
+        game.AwaitPlay();
+        game.Wait(5);
+        game.Click("HINT");
+        game.Shot("buy-item", after: 1);
+        game.Click("BUY");
+        game.QuitGame();
+        game.Find("CLOSE");
+        game.Shot("advert-interstitial");
+        game.Click("CLOSE");
 
-        HeadlessGame.Get<SettingsDialog>().fpsMeter.SetActive(true);
-        game.Click("SHOW");
-        game.Shot("debug-panel", 1);
+        game.SpendDownTo(0);
+        game.Click("TURTLE");
+        game.Shot("out-of-coins", after: 1);
     }
 }
