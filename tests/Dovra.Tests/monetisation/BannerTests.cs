@@ -59,6 +59,8 @@ public sealed class BannerTests : AccountTest
             "LEAGUE",
             "SCORES",
             "STORY MODE",
+            "TOURNAMENT",
+            "turtle card",
             "SHOP",
             "STATISTICS",
             "HOW TO PLAY",

@@ -51,6 +51,7 @@ public sealed partial class AdManager
     public void selectBannerProvider() =>
         bannerProvider = getBannerAdsEnabled() ? _admobBannerProvider : dummyAdProvider;
 
+    // A scene that ends releases its holds too, after this manager has stopped.
     private void showBannerUnlessHeld()
     {
         if (bannerShown && overrideCount <= 0 && getBannerAdsEnabled() && IsRunning)

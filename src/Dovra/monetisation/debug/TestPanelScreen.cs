@@ -23,7 +23,7 @@ internal static class TestPanelScreen
         return Column(buttons, toggle)
             .Named("debug panel")
             .Aligned(Align.Start, Align.End)
-            .Margined(new(Theme.Tight, Theme.ControlHeight))
+            .Margined(new(Theme.Gap, Theme.Gap, Theme.Gap, Theme.ArtSize))
             .With(panel);
     }
 
