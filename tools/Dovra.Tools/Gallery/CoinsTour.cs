@@ -65,7 +65,9 @@ internal sealed class CoinsTour : Tour
         game.Click("COLLECT");
         game.Shot("coin-burst", after: 0.9f);
 
-        Registry.prizeDialog.show([new(25, "You placed 2<sup>nd</sup> in the daily leaderboard and\n<color=green>won 25 coins</color>.")]);
+        Registry.prizeDialog.show([
+            new(25, "You placed 2<sup>nd</sup> in the daily leaderboard and\n<color=green>won 25 coins</color>."),
+        ]);
         game.Shot("prize", after: RainSeconds);
         game.Click("OK");
 

@@ -3,6 +3,7 @@ namespace Dovra.Monetisation;
 internal static class CoinDialogScreens
 {
     private const float AvatarSize = 144;
+    private const float BuyItemWidth = 736;
 
     public static Widget OutOfCoins(NeedMoreCoinsDialog offer)
     {
@@ -23,11 +24,12 @@ internal static class CoinDialogScreens
         offer.haveInventoryItems = Option("coins", out offer.bodyText, Primary("BUY", offer.onYes));
         offer.noInventoryItems = Option("shop", out offer.notEnoughCoinsText, Primary("SHOP", offer.openShop));
         var dialog = Dialog(
-            "BUY",
-            Pile().Holding(offer.haveInventoryItems, offer.noInventoryItems),
-            Option("video", out offer.adDescriptionText, Secondary("WATCH AD", offer.onWatchAd)),
-            Buttons(Decline(offer))
-        );
+                "BUY",
+                Pile().Holding(offer.haveInventoryItems, offer.noInventoryItems),
+                Option("video", out offer.adDescriptionText, Secondary("WATCH AD", offer.onWatchAd)),
+                Buttons(Decline(offer))
+            )
+            .Widened(BuyItemWidth);
         offer.titleText = dialog.Title;
         return Offering(dialog, offer);
     }
