@@ -10,6 +10,7 @@ internal static class BenchCommand
         ["floor_frame_ms"] = floors => floors.Frame.TotalMilliseconds,
         ["bare_window_s"] = floors => floors.BareWindow.Time.TotalSeconds,
         ["bare_window_mib"] = floors => floors.BareWindow.PeakBytes / (double)(1 << 20),
+        ["frame_ratio"] = floors => FrameTime.WhileMatching() / floors.Frame,
         ["deal_ratio"] = floors => DealTime.SlowestOfAHundred() / floors.Frame,
         ["launch_ratio"] = floors => ProcessCosts.Measure(costs => costs.Launch()) / floors.BareWindow.Time,
         ["service_growth_ratio"] = _ => ServiceGrowth.Ratio(),

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Dovra.Game;
+using Dovra.Shell;
+
+namespace Dovra.Tests;
+
+public class EffectTests : HeadlessGame
+{
+    public EffectTests()
+    {
+        Launch();
+        this.PlayAsGuest();
+        this.StartGame();
+    }
+
+    private static TileEffectManager Effects => TileEffectManager.instance;
+
+    [Fact]
+    public void Every_effect_ends_by_itself_and_is_used_again()
+    {
+        var primed = Effects.Node.Children.Count;
+        for (var round = 0; round < 5; round++)
+        {
+            foreach (var kind in Enum.GetValues<TileType>())
+                Effects.showEffect(kind, Vector3.Zero);
+            for (var i = 0; i < 7; i++)
+                Effects.showScoreText(Vector3.Zero, i);
+            Effects.showSelectedEffect(Vector3.Zero);
+            Effects.showHintedEffect(Vector3.Zero);
+            Effects.showSolutionMatchedEffect(Vector3.Zero);
+
+            Wait(0.25f);
+            Assert.Equal(13 + 7 + 3, Effects.Node.Children.Count(effect => effect.IsActive));
+            Wait(2);
+            Assert.DoesNotContain(Effects.Node.Children, effect => effect.IsActive);
+        }
+
+        // Only the seventh score needed an object of its own.
+        Assert.Equal(primed + 1, Effects.Node.Children.Count);
+    }
+
+    [Fact]
+    public void No_dragon_is_drawn_twice_in_a_row_unless_it_is_the_only_one()
+    {
+        var drawn = new List<string>();
+        for (var i = 0; i < 8; i++)
+        {
+            Effects.showEffect(i % 3 == 0 ? TileType.DRAGON_RED : TileType.DRAGON_BLUE, Vector3.Zero);
+            drawn.Add(Assert.Single(Effects.Node.All<MeshRenderer>()).Node.Name);
+            Wait(2);
+        }
+        Assert.DoesNotContain(drawn.Zip(drawn.Skip(1)), pair => pair.First == pair.Second);
+
+        var pick = new FreshPick();
+        Assert.Equal((0, 0), (pick.next(1), pick.next(1)));
+    }
+
+    [Fact]
+    public void An_overlay_calls_back_once_and_only_board_complete_stays_up()
+    {
+        var (overlay, calls) = (Get<FullScreenEffects>(), 0);
+        overlay.showComboBonus(3);
+        See("×8");
+        Assert.False(Sight.Shows("×4"));
+
+        overlay.showOutOfTime(() => calls++);
+        See("OUT OF TIME");
+        Assert.False(Sight.Shows("COMBO"));
+        Wait(4);
+        Assert.Equal((1, false, FpsManager.idleFps), (calls, overlay.Node.IsActive, App.TargetFrameRate));
+
+        overlay.showNoMoreMoves(() => calls++);
+        overlay.reset();
+        overlay.showBoardComplete(() => calls++);
+        Wait(4);
+        Assert.Equal((2, true), (calls, Sight.Shows("BOARD COMPLETE")));
+        overlay.finish();
+        Frames();
+        Assert.Equal((2, false), (calls, overlay.Node.IsActive));
+    }
+}
