@@ -13,7 +13,7 @@ internal sealed class TableTour : Tour
         game.Launch();
         game.PlayAsGuest();
         game.Click("settings");
-        game.Click("TILE SET");
+        game.Click("CHOOSE TILES");
         game.Click("next");
         game.Shot("tile-sets");
         game.Click("CANCEL");
@@ -22,7 +22,7 @@ internal sealed class TableTour : Tour
         game.StartGame();
         game.Shot("board");
         game.Click("HINT");
-        game.ClickTile(Game.board.findFreePair()!.Value.first);
+        game.ClickTile(PlayMoves.Game.board.findFreePair()!.Value.first);
         game.Shot("board-selected", after: 1);
 
         game.PlayPairs(8);
@@ -33,13 +33,24 @@ internal sealed class TableTour : Tour
         game.Click("camera");
         game.Shot("board-overhead", after: 1.5f);
 
+        game.Click("zoom");
+        game.Shot("board-zoomed", after: 1);
+
         LayOutEveryFace();
         game.Shot("tile-faces");
     }
 
     private static void ShowEveryEffect()
     {
-        TileType[] kinds = [TileType.WIND, TileType.DRAGON_RED, TileType.FLOWER, TileType.SEASON_SUMMER, TileType.SEASON_AUTUMN, TileType.SEASON_WINTER];
+        TileType[] kinds =
+        [
+            TileType.WIND,
+            TileType.DRAGON_BLUE,
+            TileType.FLOWER,
+            TileType.SEASON_SUMMER,
+            TileType.SEASON_AUTUMN,
+            TileType.SEASON_WINTER,
+        ];
         foreach (var (i, kind) in kinds.Index())
         {
             var (sin, cos) = float.SinCosPi(2f * i / kinds.Length);
@@ -59,7 +70,9 @@ internal sealed class TableTour : Tour
             var tile = TileFactory.make(face);
             tile.reset();
             tile.tileRenderer.Material = TileSets.material(set);
-            sheet.Add(tile.Node).Position = TileGeometry.positionOf(new(i % columns - columns / 2, i / columns + (set - 1.5f) * rowsPerSet, 0));
+            sheet.Add(tile.Node).Position = TileGeometry.positionOf(
+                new(i % columns - columns / 2, i / columns + (set - 1.5f) * rowsPerSet, 0)
+            );
         }
 
         var camera = PreviewCamera.make(sheet);

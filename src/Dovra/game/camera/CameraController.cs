@@ -17,6 +17,8 @@ public sealed partial class CameraController(Camera camera, Vector2 slant) : Com
     /// <summary>In degrees: a smaller change of the fit is not worth a move.</summary>
     private const float FitTolerance = 0.01f;
 
+    private const float CentreTolerance = 0.005f;
+
     /// <summary>The tallest board that is seen at the full slant. A taller stack would hide the free tiles behind it.</summary>
     private static readonly float SlantedHeight = 4.7f * TileGeometry.Size.Y;
 
@@ -89,7 +91,12 @@ public sealed partial class CameraController(Camera camera, Vector2 slant) : Com
             adopt(fov, pan, time);
             return;
         }
-        if ((fov >= pendingMaxFov && !force) || MathF.Abs(fov - pendingMaxFov) <= FitTolerance)
+
+        // A board that has grown to one side can keep its angle and still reach under the HUD.
+        var isDue = force
+            ? MathF.Abs(fov - pendingMaxFov) > FitTolerance || Vector2.Distance(pan, fittedPan) > CentreTolerance
+            : pendingMaxFov - fov > FitTolerance;
+        if (!isDue)
             return;
 
         (pendingMaxFov, fittedPan) = (fov, pan);

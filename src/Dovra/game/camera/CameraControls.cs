@@ -19,22 +19,28 @@ internal static class CameraControls
     /// <summary>It leaves by itself and lets clicks through, so it never stands between the player and a tile.</summary>
     public static Widget ZoomTip()
     {
-        var tip = Oriented(landscape =>
-                Row(
-                        Icon("zoom-in", Theme.Ink),
-                        Caption("Turn the mouse wheel to zoom. Drag to move the board.", Theme.Ink)
-                    )
-                    .Spaced(Theme.Tight)
-                    .On(Theme.Paper)
-                    .Padded(new(Theme.Gap, Theme.Tight))
-                    .Aligned(Align.Center, Align.End)
-                    .Margined(new(Theme.Gap, landscape ? Theme.Tight : HudMargins.Bottom + Theme.Tight))
-            )
-            .Named("zoom tip")
-            .Hidden();
+        var tip = Oriented(TipNote).Named("zoom tip").Hidden();
         var clip = new Clip(TipSeconds)
             .Alpha(tip, (0, 0), (TipFadeSeconds, 1), (TipSeconds - TipFadeSeconds, 1), (TipSeconds, 0))
             .At(TipSeconds, () => tip.SetActive(false));
         return tip.With(new ClipPlayer(clip));
+    }
+
+    private static Widget TipNote(bool landscape)
+    {
+        Widget[] content =
+        [
+            Icon("zoom-in", Theme.Ink),
+            Caption("Turn the mouse wheel to zoom, drag to move", Theme.Ink),
+        ];
+        var note = (landscape ? Column(content) : Row(content)).Spaced(Theme.Tight).On(Theme.Paper);
+        return landscape
+            ? note.Padded(Theme.Tight)
+                .Wide(HudMargins.Side - Theme.Loose)
+                .Aligned(Align.End, Align.Center)
+                .Margined(HudMargins.Rim + Theme.Tight)
+            : note.Padded(new(Theme.Gap, Theme.Tight))
+                .Aligned(Align.Center, Align.End)
+                .Margined(new(Theme.Gap, HudMargins.Bottom));
     }
 }

@@ -33,7 +33,7 @@ internal static class FullScreenEffectsScreen
             .With(overlay, new FpsContoller());
     }
 
-    /// <summary>A seal in the HUD's margin, where it hides no tile.</summary>
+    /// <summary>A seal beside the HUD, away from the tiles.</summary>
     private static ClipPlayer Combo(Node[] captions)
     {
         var seal = Column(Strong("COMBO").Small(), Pile().Holding(captions))

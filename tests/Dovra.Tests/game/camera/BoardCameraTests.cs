@@ -40,7 +40,7 @@ public class BoardCameraTests : HeadlessGame
         {
             foreach (var layout in EveryLayout)
             {
-                Game.buildBoard(layout, solvable: false, clickable: true, showSelectable: true, null);
+                PlayMoves.Game.buildBoard(layout, solvable: false, clickable: true, showSelectable: true, null);
                 Get<CameraManager>().gameStarted();
                 AssertFitted(layout.getBoardName());
             }
@@ -78,7 +78,7 @@ public class BoardCameraTests : HeadlessGame
 
         for (var i = 0; i < 68; i++)
         {
-            Game.undo();
+            PlayMoves.Game.undo();
             Wait(0.3f);
         }
         Wait(1);
@@ -93,7 +93,7 @@ public class BoardCameraTests : HeadlessGame
         Wait(0.6f);
         Assert.Equal(View._minFov, Lens.FieldOfView, 0.001f);
 
-        var top = Game.board.allTiles.MaxBy(tile => tile.place.layer)!;
+        var top = PlayMoves.Game.board.allTiles.MaxBy(tile => tile.place.layer)!;
         var from = PointOn(top)!.Value;
         var to = from + new Vector2(200, 0);
         Send(new PointerDown(from));
@@ -105,7 +105,7 @@ public class BoardCameraTests : HeadlessGame
         Send(new PointerUp(to));
         ClickAt(PointOn(top)!.Value);
         Assert.Equal(PANNING_INERTIA, View.state);
-        Assert.False(Game.objectOf(top).isSelected);
+        Assert.False(PlayMoves.Game.objectOf(top).isSelected);
         Wait(0.6f);
         Assert.Equal(IDLE, View.state);
         Assert.True(PointOn(top)!.Value.X > to.X + 10);
@@ -133,14 +133,14 @@ public class BoardCameraTests : HeadlessGame
         Wait(0.3f);
         Send(new PointerMoved(at + new Vector2(3, 2)));
         Send(new PointerUp(at + new Vector2(3, 2)));
-        Assert.True(Game.objectOf(tile).isSelected);
+        Assert.True(PlayMoves.Game.objectOf(tile).isSelected);
     }
 
     [Fact]
     public void The_wheel_closes_in_on_the_pointer_and_backs_out_to_the_fit()
     {
         Start();
-        var corner = Game.board.freeTiles.MinBy(tile => tile.place.x + tile.place.y)!;
+        var corner = PlayMoves.Game.board.freeTiles.MinBy(tile => tile.place.x + tile.place.y)!;
         var at = PointOn(corner)!.Value;
         for (var i = 0; i < 10; i++)
             Scroll(at, 1);
@@ -170,7 +170,7 @@ public class BoardCameraTests : HeadlessGame
         Assert.Equal(ZOOMING, View.state);
         Send(new PointerUp(at, Finger: 1));
         Assert.Equal(IDLE, View.state);
-        Assert.False(Game.objectOf(tile).isSelected);
+        Assert.False(PlayMoves.Game.objectOf(tile).isSelected);
     }
 
     [Fact]
@@ -228,8 +228,8 @@ public class BoardCameraTests : HeadlessGame
 
     private static Rect AssertClearOfHud(string what)
     {
-        var corners = Game
-            .board.allTiles.Select(tile => Game.objectOf(tile).tileRenderer.WorldBounds)
+        var corners = PlayMoves
+            .Game.board.allTiles.Select(tile => PlayMoves.Game.objectOf(tile).tileRenderer.WorldBounds)
             .SelectMany(box => Enumerable.Range(0, 8).Select(box.Corner))
             .Select(Lens.WorldToScreen)
             .ToList();

@@ -71,7 +71,7 @@ public class TileTests : HeadlessGame
     public void The_pointer_picks_the_top_tile_exactly_where_it_shows(float left, float down, bool isPicked)
     {
         this.StartGame();
-        var top = Game.objectOf(Game.board.allTiles.MaxBy(tile => tile.place.layer)!);
+        var top = PlayMoves.Game.objectOf(PlayMoves.Game.board.allTiles.MaxBy(tile => tile.place.layer)!);
         var point = top.Node.ToWorld(TileGeometry.Size * new Vector3(left, 0.45f, down));
         ClickAt(CameraController.instance!.getCamera().WorldToScreen(point));
         Assert.Equal(isPicked, top.isSelected);
@@ -83,7 +83,13 @@ public class TileTests : HeadlessGame
     [InlineData(0, "Coin3", 2, "match-3", "generic")]
     [InlineData(1, "DragonRed", 0, "match-1", "generic")]
     [InlineData(2, "Summer", 8, "match-8", "generic")]
-    public void Only_the_first_set_gives_kinds_their_own_sound_and_effect(int set, string name, int combo, string sound, string effect)
+    public void Only_the_first_set_gives_kinds_their_own_sound_and_effect(
+        int set,
+        string name,
+        int combo,
+        string sound,
+        string effect
+    )
     {
         Textures.setTextureProvider(set);
         var tile = new TilePoolAtlased().getTile(name)!;
@@ -126,7 +132,7 @@ public class TileTests : HeadlessGame
         void OpenChooser()
         {
             Click("settings");
-            Click("TILE SET");
+            Click("CHOOSE TILES");
         }
     }
 }

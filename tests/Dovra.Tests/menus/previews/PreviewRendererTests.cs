@@ -6,7 +6,11 @@ namespace Dovra.Tests;
 
 public class PreviewRendererTests : HeadlessGame
 {
-    private static readonly IBoardDescriptor ShortOfTiles = new BoardLayout("short", [.. BuiltInLayouts.find("turtle")!.getPlaces()], Deck.deck8);
+    private static readonly IBoardDescriptor ShortOfTiles = new BoardLayout(
+        "short",
+        [.. BuiltInLayouts.find("turtle")!.getPlaces()],
+        Deck.deck8
+    );
 
     private readonly RenderTexture picture = new(256, 256);
     private readonly TilePoolAtlased pool = new();
@@ -39,7 +43,10 @@ public class PreviewRendererTests : HeadlessGame
         Assert.True(story.renderBoard(null, picture));
 
         Assert.False(story.renderBoard(ShortOfTiles, picture));
-        Assert.Equal([$"DECK: {Deck.deck8.name}", "Unable to render board, invalid board data: short"], TakeProblems()[..2]);
+        Assert.Equal(
+            [$"DECK: {Deck.deck8.name}", "Unable to render board, invalid board data: short"],
+            TakeProblems()[..2]
+        );
         Assert.DoesNotContain(story.Node.All<MeshRenderer>(includeInactive: true), mesh => mesh.Enabled);
     }
 
