@@ -1,0 +1,102 @@
+using System.Text.Json.Nodes;
+
+namespace Dovra.Harness;
+
+/// <summary>A bad network between the game and the service: it drops, delays and garbles some of the answers.</summary>
+internal sealed class Weather
+{
+    private const int LongestDelayInFrames = 400;
+
+    private static readonly string[] Nonsense = ["", "null", "[]", "{}", "7", "<html>Bad gateway</html>"];
+    private static readonly string[] WrongValues =
+    [
+        "null",
+        "true",
+        "-1",
+        "1e30",
+        "\"\"",
+        "\"<size=900>{0}{\"",
+        "[]",
+        "[1]",
+        "{}",
+    ];
+
+    private readonly LocalService web;
+    private readonly Random random;
+    private readonly List<(long Due, Action Deliver)> late = [];
+    private long frame;
+
+    public Weather(LocalService web, Random random)
+    {
+        (this.web, this.random) = (web, random);
+        web.Intercept = Interfere;
+    }
+
+    /// <summary>The share of requests that go wrong.</summary>
+    public double Trouble { get; set; }
+
+    public bool HoldsAnswers => late.Count > 0;
+
+    public void Clear() => (Trouble, web.IsDown) = (0, false);
+
+    public void Frame()
+    {
+        frame++;
+        var due = late.FindAll(answer => answer.Due <= frame);
+        late.RemoveAll(due.Contains);
+        due.ForEach(answer => answer.Deliver());
+    }
+
+    private Task<HttpResponseMessage>? Interfere(Uri address)
+    {
+        if (random.NextDouble() >= Trouble)
+            return null;
+        if (random.Next(6) == 0)
+            throw new HttpRequestException(HttpRequestError.ConnectionError);
+
+        // From here on the service has acted, whatever the game gets to hear.
+        var answer = web.RealAnswer(address);
+        return random.Next(5) switch
+        {
+            0 => throw new HttpRequestException(HttpRequestError.ResponseEnded),
+            1 or 2 => Delay(answer),
+            _ => LocalService.Answer(Garble(answer.Content.ReadAsStringAsync().Result)),
+        };
+    }
+
+    private Task<HttpResponseMessage> Delay(HttpResponseMessage answer)
+    {
+        var arrival = new TaskCompletionSource<HttpResponseMessage>();
+        late.Add((frame + random.Next(LongestDelayInFrames), () => arrival.SetResult(answer)));
+        return arrival.Task;
+    }
+
+    private string Garble(string body) =>
+        random.Next(4) switch
+        {
+            0 => random.Pick(Nonsense),
+            _ when body.StartsWith('{') && random.Next(4) > 0 => SpoilOneValue(JsonNode.Parse(body)!),
+            _ => body[..random.Next(body.Length)],
+        };
+
+    private string SpoilOneValue(JsonNode answer)
+    {
+        // A well-formed answer with a wrong balance is a lie that no client could see through.
+        var values = Descendants(answer).Where(node => node.GetPath() != "$.coins").ToList();
+        if (values.Count > 0)
+            random.Pick(values).ReplaceWith(JsonNode.Parse(random.Pick(WrongValues)));
+        return answer.ToJsonString();
+    }
+
+    private static IEnumerable<JsonNode> Descendants(JsonNode node) =>
+        (
+            node switch
+            {
+                JsonObject map => map.Select(entry => entry.Value),
+                JsonArray list => list,
+                _ => [],
+            }
+        )
+            .OfType<JsonNode>()
+            .SelectMany(child => Descendants(child).Prepend(child));
+}
