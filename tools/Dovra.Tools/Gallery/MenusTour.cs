@@ -36,6 +36,11 @@ internal sealed class MenusTour : Tour
         var sheet = Stage.Active.Root.Add(AllLevels());
         game.Shot("story-all-levels");
         sheet.Destroy();
+
+        game.Click("BUTTERFLY");
+        game.Click("SKIP");
+        game.Find("NO MORE PROVERBS");
+        game.Shot("proverb");
     }
 
     private static Widget AllLevels()
