@@ -48,9 +48,7 @@ internal sealed class MenusTour : Tour
         const float NameSize = 11;
         var story = HeadlessGame.Get<StoryModeManager>();
         var grid = new Grid(new(100)).Centered();
-        foreach (
-            var level in StoryWorld.all.SelectMany(world => story.storyModeWorldProvider.getWorld(world.folder)!.levels)
-        )
+        foreach (var level in StoryWorld.all.SelectMany(world => story.getWorld(world.folder)!.levels))
         {
             var preview = Utils.getNewMediumSizeRenderTexture();
             story.previewRenderer.renderBoard(StoryModePreviewDescriptor.fromBoardStruct(level), preview);

@@ -4,6 +4,7 @@ using Dovra.Editor;
 using Dovra.Engine;
 using Dovra.Engine.Headless;
 using Dovra.Harness;
+using Dovra.Menus;
 using Dovra.Shell;
 
 namespace Dovra.Tools.Probing;
@@ -26,6 +27,7 @@ internal static class Questions
             LayoutEditor.instance.view.toScreen(JsonSerializer.Deserialize<Vector3>(at, Probe.Json)),
         ["tiles-left"] = _ => PlayMoves.Game.remainingTiles,
         ["next-pair"] = _ => PlayMoves.NextPair.Select(PlayMoves.PointOn),
+        ["stars"] = _ => Stage.Active.Root.All<StoryModeTile>().Select(tile => tile.starCount),
         ["clicks"] = _ => ClickCounter.InScene.Clicks,
     };
 

@@ -9,9 +9,9 @@ public sealed class CarouselView : Widget
     private const float EyeDistance = 2.8f;
     private const float CardWorldSize = 1.35f;
 
-    // The front card's greatest share of the width: two neighbours fit on each side of it, or one peeks in.
-    private const float LandscapeShare = 0.34f;
-    private const float PortraitShare = 0.68f;
+    // The front card's greatest share of the window; in portrait the neighbours still peek in beside it.
+    private const float HeightShare = 0.6f;
+    private const float WidthShare = 0.68f;
 
     /// <summary>A card fades out over this many degrees before the carousel switches it off.</summary>
     private const float FadeDegrees = 14;
@@ -48,8 +48,8 @@ public sealed class CarouselView : Widget
     private void project()
     {
         Canvas!.LayOut();
-        var share = Screen.IsLandscape ? LandscapeShare : PortraitShare;
-        var unitsAtOrigin = MathF.Min(cards.Size.Y, cards.Size.X * share) / CardWorldSize;
+        var largest = MathF.Min(Canvas.Size.X * WidthShare, Canvas.Size.Y * HeightShare);
+        var unitsAtOrigin = MathF.Min(cards.Size.Y, largest) / CardWorldSize;
         var frontDistance = distanceTo(carousel.Node.WorldPosition + Vector3.UnitZ * carousel.radius);
         var units = unitsAtOrigin * MathF.Min(EyeDistance / frontDistance, 1);
         var side = MathF.Round(units * CardWorldSize);

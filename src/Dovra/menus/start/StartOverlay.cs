@@ -46,7 +46,7 @@ public sealed class StartOverlay
     private Widget PortraitDock() =>
         Dock(
             Column(
-                    StoryButton().Wide(2 * StoryButtonWidth).Margined(Theme.Tight),
+                    StoryButton().Wide(StoryButtonWidth + Theme.ControlHeight).Margined(Theme.Tight),
                     Row(OnlineButtons()),
                     Row(OtherButtons())
                 )
@@ -79,7 +79,7 @@ public sealed class StartOverlay
                 Online(DockButton("matches", "Matches", matches.showAllMatches))
                     .Holding(OnIcon(requestIndicator.newIndicator())),
                 "matches",
-                "Your results and challenges wait here.",
+                "Your match\nresults land here",
                 Side.Above
             ),
             Online(DockButton("league", "League", matchLeague.showLeaderboard))

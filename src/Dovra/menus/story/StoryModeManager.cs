@@ -10,7 +10,6 @@ public sealed partial class StoryModeManager : Component
     public Node worldMenuRoot = null!;
     public Node worldRoot = null!;
     public StoryModeWorldManager storyModeWorldManager = null!;
-    public readonly StoryModeWorldProvider storyModeWorldProvider = new();
 
     /// <summary>Every world counts as fully unlocked.</summary>
     public bool unlockAll;
@@ -18,6 +17,7 @@ public sealed partial class StoryModeManager : Component
     /// <summary>A locked level whose index is a multiple of this pays coins when it is unlocked; below 1 none does.</summary>
     public int giftFrequency = 5;
 
+    private readonly StoryModeWorldProvider storyModeWorldProvider = new();
     private readonly List<Widget> rootNodes = [];
     private IReadOnlyList<BoardStruct> levels = [];
     private string? world;
@@ -38,7 +38,7 @@ public sealed partial class StoryModeManager : Component
         string analyticsName
     )
     {
-        if (storyModeWorldProvider.getWorld(world) is not { } found)
+        if (getWorld(world) is not { } found)
         {
             Log.Warning($"There is no story world '{world}'.");
             return;
@@ -59,6 +59,12 @@ public sealed partial class StoryModeManager : Component
             text: "LOADING"
         );
     }
+
+    public StoryModeWorldProvider.LevelCollectionDescriptor? getWorld(string world) =>
+        storyModeWorldProvider.getWorld(world);
+
+    /// <summary>Makes the slots for a world's levels without filling them.</summary>
+    public void populateTilesX2(string world) => populateTiles(getWorld(world)?.levels.Count ?? 0);
 
     public void worldBackPressed() => gameManager.blackoutCanvas.transition(() => showWorld(false));
 

@@ -21,7 +21,7 @@ public sealed class StoryModeWorldProvider
     /// <param name="levels">In play order.</param>
     public sealed record LevelCollectionDescriptor(string name, IReadOnlyList<BoardStruct> levels);
 
-    public readonly List<LevelCollectionDescriptor> decodedWorlds = [];
+    private readonly List<LevelCollectionDescriptor> decodedWorlds = [];
 
     /// <summary>Null if there is no such world.</summary>
     public LevelCollectionDescriptor? getWorld(string world)

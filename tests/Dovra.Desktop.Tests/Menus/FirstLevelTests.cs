@@ -1,0 +1,52 @@
+namespace Dovra.Desktop.Tests;
+
+public sealed class FirstLevelTests
+{
+    private const int FirstLevelTiles = 8;
+
+    [Fact]
+    public void A_new_player_wins_the_first_level_and_keeps_its_stars()
+    {
+        using var desk = new Desk();
+        using (var game = desk.Start())
+        {
+            game.Click("PLAY AS GUEST");
+            OpenFirstWorld(game);
+            Assert.Equal([0], Stars(game));
+
+            game.Click("SEEDLING");
+            game.Click("SKIP");
+            for (var left = FirstLevelTiles; left > 0; left -= 2)
+            {
+                Vector2[]? pair = null;
+                game.Until(() => (pair = game.Ask<Vector2[]?>("next-pair")) is not null);
+                Array.ForEach(pair!, game.ClickAt);
+                game.Until(() => game.Ask<int>("tiles-left") == left - 2);
+            }
+            game.Click("CONTINUE");
+
+            // An advert follows a game of more than a few seconds.
+            game.Until(() => game.Shows("TULIP") || game.Shows("PLACEHOLDER ADVERT"));
+            if (!game.Shows("TULIP"))
+                game.Click("CLOSE");
+            game.Find("TULIP");
+            Assert.Equal([3, 0], Stars(game));
+            Assert.Contains("49", game.Texts);
+            Assert.Equal((0, ""), (game.Quit(), game.Errors.Trim()));
+        }
+
+        using var nextDay = desk.Start();
+        OpenFirstWorld(nextDay);
+        Assert.Equal([3, 0], Stars(nextDay));
+    }
+
+    private static void OpenFirstWorld(GameWindow game)
+    {
+        game.Click("STORY MODE");
+        game.Until(() => game.Ask<Vector2?>("find", "garden card") is { X: > 639 and < 641 });
+        game.Click("garden card");
+        game.Find("SEEDLING");
+    }
+
+    private static int[] Stars(GameWindow game) => game.Ask<int[]>("stars");
+}
