@@ -2,8 +2,6 @@ namespace Dovra.Desktop.Tests;
 
 public sealed class FirstLevelTests
 {
-    private const int FirstLevelTiles = 8;
-
     [Fact]
     public void A_new_player_wins_the_first_level_and_keeps_its_stars()
     {
@@ -16,13 +14,7 @@ public sealed class FirstLevelTests
 
             game.Click("SEEDLING");
             game.Click("SKIP");
-            for (var left = FirstLevelTiles; left > 0; left -= 2)
-            {
-                Vector2[]? pair = null;
-                game.Until(() => (pair = game.Ask<Vector2[]?>("next-pair")) is not null);
-                Array.ForEach(pair!, game.ClickAt);
-                game.Until(() => game.Ask<int>("tiles-left") == left - 2);
-            }
+            game.ClearBoard(tiles: 8);
             game.Click("CONTINUE");
 
             // An advert follows a game of more than a few seconds.

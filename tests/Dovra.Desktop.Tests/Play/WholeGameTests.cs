@@ -14,12 +14,7 @@ public sealed class WholeGameTests : IDisposable
         game.Click("PLAY");
         game.Click("SKIP");
 
-        for (var left = 144; left > 0; left -= 2)
-        {
-            game.Until(() => game.Ask<int>("tiles-left") == left);
-            ClickTile(0);
-            ClickTile(1);
-        }
+        game.ClearBoard(tiles: 144);
 
         game.See("BOARD CLEARED");
         game.See("FINAL SCORE");
@@ -27,12 +22,5 @@ public sealed class WholeGameTests : IDisposable
         game.Find("PLAY AS GUEST");
         Assert.Equal(0, game.Quit());
         Assert.Equal("", game.Errors.Trim());
-
-        void ClickTile(int ofPair)
-        {
-            Vector2? point = null;
-            game.Until(() => (point = game.Ask<Vector2?[]>("next-pair")[ofPair]) is not null, "a tile to take a click");
-            game.ClickAt(point!.Value);
-        }
     }
 }
