@@ -35,7 +35,7 @@ public class HeadlessGame : Pilot, IDisposable
     public IAdNetwork AdNetwork { get; set; } = PlaceholderAdNetwork.SingleThreaded();
     public IVideoNetwork VideoNetwork { get; set; } = new PlaceholderVideoNetwork();
 
-    public ITournamentPlatform Tournaments { get; set; } = new Game.TournamentStandIn();
+    public ITournamentPlatform Tournaments { get; set; } = new TournamentStandIn();
 
     public BuildSettings Settings { get; set; } =
         new()

@@ -7,6 +7,12 @@ namespace Dovra.Harness;
 /// <summary>Starting games and playing them with clicks on the tiles.</summary>
 public static class PlayMoves
 {
+    /// <summary>In tile sizes, the middle first: a taller neighbour may hide a part of a face.</summary>
+    private static readonly Vector3[] SpotsOnFace =
+    [
+        .. from x in new[] { 0, -0.35f, 0.35f } from z in new[] { 0, -0.35f, 0.35f } select new Vector3(x, 0.5f, z),
+    ];
+
     public static GameManager Game => InstanceManager.instance.gameManager;
 
     /// <summary>The next pair of the deal's own solution, as long as the game has followed it.</summary>
@@ -21,9 +27,9 @@ public static class PlayMoves
         if (!Game.inputAllowed || CameraController.instance is not { } camera)
             return null;
         var shown = Game.objectOf(tile);
-        foreach (var along in new[] { 0, -0.3f, 0.3f })
+        foreach (var spot in SpotsOnFace)
         {
-            var onFace = shown.Node.ToWorld(TileGeometry.Size * new Vector3(0, 0.5f, along));
+            var onFace = shown.Node.ToWorld(TileGeometry.Size * spot);
             var point = camera.getCamera().WorldToScreen(onFace);
             if (Sight.ColliderAt(point) == shown._collider)
                 return point;

@@ -9,8 +9,8 @@ internal static class AnimatedInstructionsScreen
 
     public static Widget Build(GameManager game)
     {
-        TilePlace topLeft = new(2, 0, 1),
-            topRight = new(3, 0, 1);
+        TilePlace topLeft = new(1.5f, 0, 1),
+            topRight = new(3.5f, 0, 1);
         TilePlace[] row = [.. Enumerable.Range(0, 6).Select(x => new TilePlace(x, 0, 0))];
         string[] names = ["DragonRed", "Coin5", "Spring", "Winter", "Coin5", "DragonRed"];
         var diagram = new TileDiagram(TileWidth, [.. names.Zip(row), ("Bamboo3", topLeft), ("Bamboo3", topRight)]);

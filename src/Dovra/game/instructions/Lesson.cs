@@ -111,6 +111,11 @@ internal sealed class Lesson
     private void Change(object target, string what, Action<float> set, float from, float to, float seconds)
     {
         tracks.TryAdd((target, what), (set, []));
-        tracks[(target, what)].Keys.AddRange((now, from), (now + seconds, to));
+        var keys = tracks[(target, what)].Keys;
+
+        // Between two changes a value stays where the first one left it.
+        if (keys is [.., var last])
+            keys.Add(last with { Time = now });
+        keys.AddRange((now, from), (now + seconds, to));
     }
 }

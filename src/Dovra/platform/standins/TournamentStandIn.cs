@@ -1,4 +1,4 @@
-namespace Dovra.Game;
+namespace Dovra.Platform;
 
 /// <summary>Stands in for the tournament platform: hands the local launcher's pending rules to the next scene.</summary>
 public sealed class TournamentStandIn : ITournamentPlatform
