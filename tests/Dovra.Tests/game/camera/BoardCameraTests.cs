@@ -50,6 +50,30 @@ public class BoardCameraTests : HeadlessGame
     }
 
     [Fact]
+    public void No_stack_hides_a_free_tile()
+    {
+        Start();
+        foreach (var layout in EveryLayout.Where(layout => layout.getLayers().Max() >= 4))
+        {
+            PlayMoves.Game.buildBoard(layout, solvable: true, clickable: true, showSelectable: true, null);
+            Get<CameraManager>().gameStarted();
+            foreach (var pair in PlayMoves.Game.board.solution.Chunk(2))
+            {
+                foreach (var tile in PlayMoves.Game.board.freeTiles.Select(PlayMoves.Game.objectOf))
+                {
+                    var upperLeft = tile.Node.ToWorld(TileGeometry.Size * new Vector3(0.3f, 0.5f, -0.25f));
+                    var hit = Collider.Raycast(
+                        PlayMoves.Game.getBoardRoot(),
+                        Lens.ScreenToRay(Lens.WorldToScreen(upperLeft))
+                    );
+                    Assert.True(hit?.Collider == tile._collider, $"{layout.getBoardName()}: {tile.model} is hidden");
+                }
+                Array.ForEach(pair, tile => PlayMoves.Game.objectOf(tile).setUsed(true));
+            }
+        }
+    }
+
+    [Fact]
     public void A_resized_window_is_fitted_again()
     {
         Start();
@@ -215,6 +239,17 @@ public class BoardCameraTests : HeadlessGame
             Click("camera");
             Wait(1);
         }
+    }
+
+    [Fact]
+    public void FovForAspect_gives_a_landscape_width_the_angle_of_a_portrait_height()
+    {
+        Launch(width: 1600, height: 800);
+        var camera = new Camera { FieldOfView = 90 };
+        Stage.Active.Root.Add(new Node().With(camera, new FovForAspect()));
+        camera.Node.SetActive(false);
+        camera.Node.SetActive(true);
+        Assert.Equal(53.13f, camera.FieldOfView, 0.01f);
     }
 
     private static Rect Room()

@@ -39,6 +39,22 @@ public class TileTests : HeadlessGame
         Assert.False(pool.getTile("Bamboo")!.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData("Bamboo", TileType.FLOWER)]
+    [InlineData("Bamboo1", TileType.BAMBOO)]
+    [InlineData("Spring", TileType.SEASON_SPRING)]
+    [InlineData("spring", TileType.BAMBOO)]
+    [InlineData(null, TileType.BAMBOO)]
+    public void Names_are_classified_exactly(string? name, TileType kind)
+    {
+        Assert.Equal(kind, TextureManager.getTileType(name));
+        if (new TilePoolAtlased().getTile(name) is { } tile)
+            Assert.Equal(
+                (name == "Bamboo", name == "Spring"),
+                (TextureManager.isFlower(tile), TextureManager.isSeason(tile))
+            );
+    }
+
     [Fact]
     public void Ending_one_look_leaves_the_others()
     {
