@@ -1,3 +1,4 @@
+using Dovra.Board;
 using Dovra.Game;
 using Dovra.Platform;
 using Dovra.Shell;
@@ -83,6 +84,10 @@ public sealed class TournamentTests : HeadlessGame
         Click("PLAY");
         Until(() => Stage.Active.Name == "main");
         See("LOADING");
+        var pending = GameManager.startSkillzGameRules!;
+        Assert.StartsWith("layout builder#\r\n1,1,1,1,1,1,1,1,0 |\r\n0,0,1", pending["dynamic layout"]);
+        Assert.True(Dynamic.validate(pending["dynamic layout"], LayoutManager.getDeck(pending["deck"]!)));
+        Assert.Equal(75, new Deck(pending["dynamic deck"]!).length);
 
         Click("PLAY");
         this.AwaitPlay();
