@@ -1,3 +1,5 @@
+using Dovra.Tools.Probing;
+
 namespace Dovra.Desktop.Tests;
 
 public sealed class FirstLevelTests
@@ -14,7 +16,7 @@ public sealed class FirstLevelTests
 
             game.Click("SEEDLING");
             game.Click("SKIP");
-            game.ClearBoard(tiles: 8);
+            game.ClearBoard();
             game.Click("CONTINUE");
 
             // An advert follows a game of more than a few seconds.

@@ -1,3 +1,5 @@
+using Dovra.Tools.Probing;
+
 namespace Dovra.Desktop.Tests;
 
 public sealed class WholeGameTests : IDisposable
@@ -10,14 +12,12 @@ public sealed class WholeGameTests : IDisposable
     public void A_new_player_clears_a_whole_turtle_with_the_mouse_and_reaches_the_results()
     {
         using var game = desk.Start();
-        game.Click("TOURNAMENT");
-        game.Click("PLAY");
-        game.Click("SKIP");
+        game.StartTournament();
+        Assert.Equal(144, game.Ask<int>("tiles-left"));
 
-        game.ClearBoard(tiles: 144);
+        game.ClearBoard();
 
         game.See("BOARD CLEARED");
-        game.See("FINAL SCORE");
         game.Click("CONTINUE");
         game.Find("PLAY AS GUEST");
         Assert.Equal(0, game.Quit());

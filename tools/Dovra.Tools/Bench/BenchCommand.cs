@@ -10,9 +10,13 @@ internal static class BenchCommand
         ["floor_frame_ms"] = floors => floors.Frame.TotalMilliseconds,
         ["bare_window_s"] = floors => floors.BareWindow.Time.TotalSeconds,
         ["bare_window_mib"] = floors => floors.BareWindow.PeakBytes / (double)(1 << 20),
-        ["frame_ratio"] = floors => FrameTime.WhileMatching() / floors.Frame,
+        ["frame_ratio"] = floors => FrameTimes.Matches() / floors.Frame,
+        ["carousel_ratio"] = floors => FrameTimes.Fling() / floors.Frame,
         ["deal_ratio"] = floors => DealTime.SlowestOfAHundred() / floors.Frame,
         ["launch_ratio"] = floors => ProcessCosts.Measure(costs => costs.Launch()) / floors.BareWindow.Time,
+        ["memory_ratio"] = floors =>
+            ProcessCosts.Measure(costs => costs.PeakBytes()) / (double)floors.BareWindow.PeakBytes,
+        ["idle_cpu_percent"] = _ => ProcessCosts.Measure(costs => costs.IdleShare()) * 100,
         ["service_growth_ratio"] = _ => ServiceGrowth.Ratio(),
         ["reload_growth_ratio"] = _ => ProcessCosts.Measure(costs => costs.ReloadGrowth()),
     };

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Dovra.Tools.Probing;
 
 namespace Dovra.Tools.Bench;
@@ -5,13 +6,16 @@ namespace Dovra.Tools.Bench;
 /// <summary>Measures of the whole game as a process, with its sound and its embedded service.</summary>
 internal sealed class ProcessCosts : IDisposable
 {
+    private const string OnStartScreen = "STORY MODE";
+
     private readonly string data = Directory.CreateTempSubdirectory("dovra-bench-").FullName;
 
     /// <summary>Plays a first visit, so that every measure is of a returning player.</summary>
     private ProcessCosts()
     {
         using var game = Start();
-        Settle(game);
+        game.Click("PLAY AS GUEST");
+        game.Find(OnStartScreen);
     }
 
     public static T Measure<T>(Func<ProcessCosts, T> measure)
@@ -20,20 +24,33 @@ internal sealed class ProcessCosts : IDisposable
         return measure(costs);
     }
 
-    /// <summary>From the start of the process until the main scene's first frame is on the screen.</summary>
-    public TimeSpan Launch() =>
-        Samples
-            .Take(
-                5,
-                () =>
-                {
-                    ProbedGame? game = null;
-                    var time = Samples.Time(() => game = Start());
-                    game!.Dispose();
-                    return time;
-                }
-            )
-            .Median();
+    /// <summary>From the start of the process until a frame of the start screen is shown that takes clicks.</summary>
+    public TimeSpan Launch() => Samples.Take(5, LaunchOnce).Median();
+
+    /// <summary>The most memory held during ten whole games.</summary>
+    public long PeakBytes()
+    {
+        using var game = Start();
+        for (var i = 0; i < 10; i++)
+        {
+            game.StartTournament();
+            game.ClearBoard();
+            game.Click("CONTINUE");
+        }
+        game.Process.Refresh();
+        return game.Process.PeakWorkingSet64;
+    }
+
+    /// <summary>The share of one core that a still board takes while its clock runs.</summary>
+    public double IdleShare()
+    {
+        using var game = Start();
+        game.StartTournament();
+        Thread.Sleep(TimeSpan.FromSeconds(5));
+        var before = game.Process.TotalProcessorTime;
+        var time = Samples.Time(() => Thread.Sleep(TimeSpan.FromSeconds(10)));
+        return (game.Process.TotalProcessorTime - before) / time;
+    }
 
     /// <summary>Memory after 30 reloads of the main scene over that after 5.</summary>
     public double ReloadGrowth()
@@ -47,7 +64,7 @@ internal sealed class ProcessCosts : IDisposable
             for (var i = 0; i < reloads; i++)
             {
                 game.Tell("reload");
-                Settle(game);
+                game.Find(OnStartScreen);
             }
             game.Process.Refresh();
             return game.Process.WorkingSet64;
@@ -65,9 +82,11 @@ internal sealed class ProcessCosts : IDisposable
         return game;
     }
 
-    private static void Settle(ProbedGame game)
+    private TimeSpan LaunchOnce()
     {
-        var settled = game.Ask<long>("frame") + 20;
-        game.Until(() => game.Ask<long>("frame") >= settled);
+        var since = Stopwatch.StartNew();
+        using var game = Start();
+        game.Until(() => game.CanReach(OnStartScreen));
+        return since.Elapsed;
     }
 }

@@ -65,6 +65,8 @@ internal class ProbedGame : IDisposable
 
     public bool Shows(string text) => Texts.Any(shown => shown.Contains(text));
 
+    public bool CanReach(string what) => Ask<Vector2?>("find", what) is not null;
+
     public void See(string text) => Until(() => Shows(text), $"the text \"{text}\"");
 
     /// <summary>Waits until the widget with this name, text or placeholder can be reached and stands still.</summary>

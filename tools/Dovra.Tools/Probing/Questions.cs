@@ -26,10 +26,18 @@ internal static class Questions
         ["editor-point"] = at =>
             LayoutEditor.instance.view.toScreen(JsonSerializer.Deserialize<Vector3>(at, Probe.Json)),
         ["tiles-left"] = _ => PlayMoves.Game.remainingTiles,
-        ["next-pair"] = _ => PlayMoves.NextPair.Select(PlayMoves.PointOn),
+        ["free-pair"] = _ => FreePair(),
         ["stars"] = _ => Stage.Active.Root.All<StoryModeTile>().Select(tile => tile.starCount),
         ["clicks"] = _ => ClickCounter.InScene.Clicks,
     };
+
+    /// <summary>Where to click for the solution's next pair; null while the board takes no clicks.</summary>
+    private static Vector2[]? FreePair() =>
+        Stage.Active.Name == "main"
+        && PlayMoves.Game is { isGameInProgress: true, gameOver: false }
+        && PlayMoves.NextPair.Select(PlayMoves.PointOn).ToList() is [{ } first, { } second]
+            ? [first, second]
+            : null;
 
     /// <summary>Counts from the first time it is asked.</summary>
     private sealed class ClickCounter : Component
