@@ -61,9 +61,9 @@ internal sealed unsafe class Gpu
         gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
     }
 
-    public void ClearDepth()
+    public void ClearDepth(Rect area)
     {
-        gl.Disable(EnableCap.ScissorTest);
+        Clip(area);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
     }

@@ -2,6 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Dovra.Desktop;
 
+/// <summary>What lies under all passes: a colour, or a tinted texture as large as the target.</summary>
+internal readonly record struct Ground(Color Color, RenderTexture? Texture = null);
+
 /// <summary>Draws passes into an area of a target.</summary>
 internal sealed class PassPainter
 {
@@ -21,13 +24,13 @@ internal sealed class PassPainter
         (sprites, meshes) = (new(batch, textures), new(batch));
     }
 
-    /// <param name="ground">What the area starts as; null keeps its pixels.</param>
-    public void Draw(RenderTexture target, IReadOnlyList<Pass> passes, int samples, Rect area, Color? ground)
+    /// <param name="ground">Null keeps the area's pixels.</param>
+    public void Draw(RenderTexture target, IReadOnlyList<Pass> passes, int samples, Rect area, Ground? ground)
     {
         batch.Target(target);
         var (firstPass, firstSprite) = TopmostCover(passes, area);
-        if (firstSprite < 0 && ground is { } color)
-            batch.Fill(new(area), Rect.Unit, Corner.Premultiply(color));
+        if (firstSprite < 0 && ground is var (color, texture))
+            batch.Fill(new(area, texture), Part(area, of: target), Corner.Premultiply(color));
 
         for (var i = firstPass; i < passes.Count; i++, firstSprite = -1)
         {
@@ -80,7 +83,8 @@ internal sealed class PassPainter
         batch.Flush();
         if (samples < 2)
         {
-            gpu.ClearDepth();
+            if (pass.Meshes.Exists(draw => draw.Material.DepthTest))
+                gpu.ClearDepth(area);
             meshes.Draw(pass, area, fringed: true);
             return;
         }

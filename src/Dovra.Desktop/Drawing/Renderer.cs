@@ -12,7 +12,7 @@ internal sealed class Renderer : IGraphics
     private readonly Gpu gpu;
     private readonly PassPainter painter;
     private readonly List<Surface> offScreen = [];
-    private Surface screen = new(new(1, 1));
+    private ScreenLayers screen = new(1, 1);
     private bool windowIsStale;
 
     public Renderer(GL gl, Typesetter typesetter)
@@ -22,16 +22,17 @@ internal sealed class Renderer : IGraphics
         painter = new(gpu, textures);
     }
 
-    public Vector2 Size => screen.Texture.Size;
+    public Vector2 Size => screen.Front.Texture.Size;
 
     public void Present(DrawList frame)
     {
         var size = Vector2.Max(Vector2.One, Vector2.Truncate(frame.Size));
         if (size != Size)
         {
-            textures.Release(screen.Texture);
+            textures.Release(screen.Front.Texture);
+            textures.Release(screen.Scenery.Texture);
             painter.ReleaseScratch();
-            screen = new(new((int)size.X, (int)size.Y));
+            screen = new((int)size.X, (int)size.Y);
         }
 
         var byTarget = frame.Passes.ToLookup(pass => pass.Setup.Target);
@@ -60,7 +61,7 @@ internal sealed class Renderer : IGraphics
     public void CaptureScreen(RenderTexture target)
     {
         Draw();
-        painter.Copy(screen.Texture, Rect.Unit, target);
+        painter.Copy(screen.Front.Texture, Rect.Unit, target);
         Overwritten(target);
     }
 
@@ -77,14 +78,18 @@ internal sealed class Renderer : IGraphics
     {
         offScreen.Clear();
         painter.ReleaseScratch();
-        textures.Release(texture => texture != screen.Texture);
+        textures.Release(texture => texture != screen.Front.Texture);
+        screen.Scenery.Damage.AddAll();
     }
 
     /// <summary>Brings the screen's texture up to the frame presented last.</summary>
     public void Draw()
     {
         DrawOffScreen();
-        if (Repair(screen, Color.Black))
+        var black = new Ground(Color.Black);
+        if (screen.HasScenery)
+            Repair(screen.Scenery, black, showsIn: screen.Front);
+        if (Repair(screen.Front, screen.HasScenery ? new(Color.White, screen.Scenery.Texture) : black))
         {
             windowIsStale = true;
             textures.EndFrame();
@@ -98,7 +103,7 @@ internal sealed class Renderer : IGraphics
         Draw();
         if (!windowIsStale && !exposed)
             return false;
-        gpu.CopyToWindow(screen.Texture);
+        gpu.CopyToWindow(screen.Front.Texture);
         windowIsStale = false;
         return true;
     }
@@ -107,7 +112,7 @@ internal sealed class Renderer : IGraphics
     public byte[] ReadPixels()
     {
         Draw();
-        return gpu.Read(screen.Texture);
+        return gpu.Read(screen.Front.Texture);
     }
 
     private void DrawOffScreen()
@@ -122,17 +127,20 @@ internal sealed class Renderer : IGraphics
         }
     }
 
-    private bool Repair(Surface surface, Color? ground)
+    private bool Repair(Surface surface, Ground? ground, Surface? showsIn = null)
     {
         var damage = surface.Damage;
         if (damage.Areas.Count == 0)
             return false;
 
-        // A blur reads its neighbours as they were before later passes covered them.
+        // A blur reads its neighbours as they were before it.
         if (surface.Passes.Any(pass => pass.Setup.Blur > 0))
             damage.AddAll();
         foreach (var area in damage.Areas)
+        {
             painter.Draw(surface.Texture, surface.Passes, surface.Samples, area, ground);
+            showsIn?.Damage.Add(area);
+        }
         damage.Clear();
         return true;
     }
@@ -145,8 +153,7 @@ internal sealed class Renderer : IGraphics
 
     private void Changed(RenderTexture texture)
     {
-        screen.Invalidate(texture);
-        foreach (var surface in offScreen)
+        foreach (var surface in offScreen.Append(screen.Scenery).Append(screen.Front))
             surface.Invalidate(texture);
     }
 }

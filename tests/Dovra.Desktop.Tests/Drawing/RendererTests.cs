@@ -30,7 +30,7 @@ public sealed class RendererTests : IDisposable
         var preview = new RenderTexture(128, 128);
         var sprites = Enumerable.Range(0, 12).Select(_ => AnySprite()).ToList();
         var meshes = Enumerable.Range(0, 6).Select(_ => AnyMesh()).ToList();
-        var (previewed, camera) = (AnyMesh(), Flat);
+        var (previewed, effect, camera, hidden) = (AnyMesh(), AnyMesh(), Flat, false);
         Action[] changes =
         [
             () => sprites.Insert(random.Next(sprites.Count), AnySprite()),
@@ -38,10 +38,12 @@ public sealed class RendererTests : IDisposable
             () => sprites.Reverse(random.Next(sprites.Count - 2), 3),
             () => meshes[random.Next(meshes.Count)] = AnyMesh(),
             () => previewed = AnyMesh(),
+            () => effect = AnyMesh() with { Material = new() { Blend = Blend.Additive, DepthTest = false, Color = Red } },
+            () => hidden = random.Next(3) == 0,
             () => camera = camera with { ViewProjection = Matrix4x4.CreateTranslation(Any(0.2f), 0, 0) },
         ];
 
-        for (var round = 0; round < 60; round++)
+        for (var round = 0; round < 80; round++)
         {
             changes[round % changes.Length]();
             var patched = Show(Describe, samples);
@@ -52,7 +54,7 @@ public sealed class RendererTests : IDisposable
         void Describe(DrawList frame)
         {
             frame.Add(Flat with { Target = preview, Clear = Color.Clear }).Meshes.Add(previewed);
-            frame.Add(camera).Meshes.AddRange(meshes);
+            frame.Add(camera).Meshes.AddRange(hidden ? [effect] : [.. meshes, effect]);
             frame
                 .Add(Flat)
                 .Sprites.AddRange([Box(new(80, 80, 40, 40), Color.White) with { Texture = preview }, .. sprites]);
