@@ -7,6 +7,7 @@ internal static class GameProcess
 {
     public static void Run(Options options, Action? afterFrame)
     {
+        ProcessMemory.Configure();
         var assets = AssetFolder.Find();
         var data = new DataFolder(options.Data);
         data.KeepLog();

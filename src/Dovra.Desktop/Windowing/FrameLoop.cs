@@ -17,15 +17,18 @@ internal sealed class FrameLoop(Window window, Renderer renderer)
         while (!App.QuitRequested && !events.CloseRequested)
         {
             var start = Stopwatch.GetTimestamp();
-            Frame();
+            var sceneChanged = Frame();
             afterFrame();
+            if (sceneChanged)
+                ProcessMemory.GiveBack();
             Rest(start);
         }
     }
 
-    private void Frame()
+    /// <summary>Returns whether another scene was loaded.</summary>
+    private bool Frame()
     {
-        var steps = 0;
+        var (scene, steps) = (Stage.Active, 0);
         do App.Step();
         while (App.HasPendingInput && ++steps < MostStepsInARow);
 
@@ -33,6 +36,7 @@ internal sealed class FrameLoop(Window window, Renderer renderer)
         events.Exposed = false;
         if (!window.IsMinimized && renderer.DrawToWindow(exposed))
             window.Swap();
+        return Stage.Active != scene;
     }
 
     private void Rest(long frameStart)

@@ -38,7 +38,16 @@ public sealed class RendererTests : IDisposable
             () => sprites.Reverse(random.Next(sprites.Count - 2), 3),
             () => meshes[random.Next(meshes.Count)] = AnyMesh(),
             () => previewed = AnyMesh(),
-            () => effect = AnyMesh() with { Material = new() { Blend = Blend.Additive, DepthTest = false, Color = Red } },
+            () =>
+                effect = AnyMesh() with
+                {
+                    Material = new()
+                    {
+                        Blend = Blend.Additive,
+                        DepthTest = false,
+                        Color = Red,
+                    },
+                },
             () => hidden = random.Next(3) == 0,
             () => camera = camera with { ViewProjection = Matrix4x4.CreateTranslation(Any(0.2f), 0, 0) },
         ];
