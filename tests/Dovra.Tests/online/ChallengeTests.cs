@@ -58,6 +58,20 @@ public sealed class ChallengeTests : OnlineTest
     }
 
     [Fact]
+    public void ALookupThatIsAnsweredAfterTheDialogWasClosedOpensNothing()
+    {
+        var release = Delay("userexists");
+        Game.startChallengeMode();
+        Type(Ada.Name);
+        Press(Key.Enter);
+        Press(Key.Escape);
+        release();
+        Wait(1);
+        Assert.Single(Sent("userexists"));
+        AwaitStartScreen();
+    }
+
+    [Fact]
     public void AChallengeThatFailsBehindTheFaderBringsTheDialogBack()
     {
         KnownOpponents.addToFriends($"{Me.Id}", "Myself", null, PlayerType.NORMAL);

@@ -25,6 +25,7 @@ internal static class Questions
         ["editor-tiles"] = _ => LayoutEditor.instance.tiles.Select(tile => tile.position),
         ["editor-point"] = at =>
             LayoutEditor.instance.view.toScreen(JsonSerializer.Deserialize<Vector3>(at, Probe.Json)),
+        ["deal"] = _ => PlayMoves.Deal,
         ["tiles-left"] = _ => PlayMoves.Game.remainingTiles,
         ["free-pair"] = _ => FreePair(),
         ["stars"] = _ => Stage.Active.Root.All<StoryModeTile>().Select(tile => tile.starCount),

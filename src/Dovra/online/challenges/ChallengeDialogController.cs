@@ -21,6 +21,8 @@ public sealed class ChallengeDialogController : Component
 
     public ChallengeDialogController() => friendItemPool = new(() => new(this));
 
+    public bool isOpen => Node.IsActive && !dialogController.isClosing;
+
     /// <summary>Takes letters, digits, and single blanks between words.</summary>
     public static bool OnNameValidateInput(string text, int charIndex, char addedChar) =>
         char.IsLetterOrDigit(addedChar)
@@ -73,6 +75,7 @@ public sealed class ChallengeDialogController : Component
     {
         setBusy(false);
         showError("");
+        playerChallengeInputField.Focus();
         friendItemPool.returnAllObjects();
 
         var known = KnownOpponents.load();

@@ -38,6 +38,8 @@ public sealed class ChallengeManager
                 (found, exists, id, count, name, fbid) =>
                 {
                     challengeDialogController.setBusy(false);
+                    if (!challengeDialogController.isOpen)
+                        return;
                     if (exists && count == 1 && id is not null)
                         pickLayoutFor(id, () => onSuccess(id, name, fbid));
                     else

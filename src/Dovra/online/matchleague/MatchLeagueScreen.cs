@@ -8,7 +8,7 @@ internal static class MatchLeagueScreen
     public static Widget Build(MatchLeaderboardManager league)
     {
         var board = league.leaderboard;
-        board.todayButton = new("TODAY", league.setDaily);
+        board.todayButton = new("DAILY", league.setDaily);
         board.allTimeButton = new("ALL TIME", league.setAllTime);
         board.prevButton = IconButton("back", league.onPrev).Named("earlier day");
         board.nextButton = IconButton("next", league.onNext).Named("later day");
