@@ -27,6 +27,7 @@ internal sealed class PassPainter
     /// <param name="ground">Null keeps the area's pixels.</param>
     public void Draw(RenderTexture target, IReadOnlyList<Pass> passes, int samples, Rect area, Ground? ground)
     {
+        textures.Load(passes);
         batch.Target(target);
         var (firstPass, firstSprite) = TopmostCover(passes, area);
         if (firstSprite < 0 && ground is var (color, texture))

@@ -32,6 +32,25 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
         return entry.HasMipmaps = true;
     }
 
+    /// <summary>Decodes side by side the pictures that some passes are the first to show.</summary>
+    public void Load(IEnumerable<Pass> passes)
+    {
+        var decoding = passes
+            .SelectMany(pass => pass.Meshes.Select(draw => draw.Material.Texture).Concat(pass.Sprites.Select(sprite => sprite.Texture)))
+            .OfType<ImageTexture>()
+            .Where(image => !entries.ContainsKey(image))
+            .Distinct()
+            .ToDictionary(image => Task.Run(() => Pictures.Decode(image)));
+        while (decoding.Count > 0)
+        {
+            var tasks = decoding.Keys.ToArray();
+            var done = tasks[Task.WaitAny(tasks)];
+            decoding.Remove(done, out var image);
+            using var pixels = done.Result;
+            entries[image!] = Upload(image!, pixels);
+        }
+    }
+
     public uint NameToDrawInto(RenderTexture target)
     {
         var entry = Find(target);
@@ -69,15 +88,23 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
 
     private Entry Create(Texture texture)
     {
-        var entry = new Entry(gl.GenTexture());
-        gl.BindTexture(GLEnum.Texture2D, entry.Name);
-        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
         using var pixels = texture switch
         {
             ImageTexture image => Pictures.Decode(image),
             TextTexture text => typesetter.Draw(text),
             _ => Pictures.Blank(texture.Width, texture.Height),
         };
+        return Upload(texture, pixels);
+    }
+
+    private Entry Upload(Texture texture, SKBitmap pixels)
+    {
+        var entry = new Entry(gl.GenTexture());
+        gl.BindTexture(GLEnum.Texture2D, entry.Name);
+
+        // Samplers do the filtering. This only tells the driver whether to leave room for mipmaps, which spares it a copy.
+        var likelyFilter = texture is ImageTexture { Mipmapped: true } ? GLEnum.LinearMipmapLinear : GLEnum.Linear;
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)likelyFilter);
         entry.IsOpaque = pixels.AlphaType == SKAlphaType.Opaque;
         gl.TexImage2D(
             GLEnum.Texture2D,
