@@ -61,7 +61,7 @@ public class HeadlessGame : Pilot, IDisposable
             AdNetwork = AdNetwork,
             VideoNetwork = VideoNetwork,
         };
-        DovraApp.Launch(Machine.CreateHost(AssetFolder, Web, seed), new(width, height), outside, first);
+        DovraApp.Launch(CreateHost(), new(width, height), outside, first);
         Frames();
         return this;
     }
@@ -83,6 +83,8 @@ public class HeadlessGame : Pilot, IDisposable
         if (TakeProblems() is [_, ..] unexpected)
             throw new InvalidOperationException($"Logged: {string.Join("\n", unexpected.Distinct().Take(5))}");
     }
+
+    protected virtual Host CreateHost() => Machine.CreateHost(AssetFolder, Web, seed);
 
     private void Note(LogEntry entry)
     {

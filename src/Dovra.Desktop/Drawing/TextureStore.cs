@@ -36,7 +36,9 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
     public void Load(IEnumerable<Pass> passes)
     {
         var decoding = passes
-            .SelectMany(pass => pass.Meshes.Select(draw => draw.Material.Texture).Concat(pass.Sprites.Select(sprite => sprite.Texture)))
+            .SelectMany(pass =>
+                pass.Meshes.Select(draw => draw.Material.Texture).Concat(pass.Sprites.Select(sprite => sprite.Texture))
+            )
             .OfType<ImageTexture>()
             .Where(image => !entries.ContainsKey(image))
             .Distinct()

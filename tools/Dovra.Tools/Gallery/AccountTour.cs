@@ -23,12 +23,12 @@ internal sealed class AccountTour : Tour
         game.Click("SAVE");
         game.Shot("profile-password");
 
-        game.ConfigureService("""{ "maintenance": "We are polishing the tiles. Matches may be slow until 18:00." }""");
+        game.Web.Configure("""{ "maintenance": "We are polishing the tiles. Matches may be slow until 18:00." }""");
         game.Launch();
         game.See("MAINTENANCE");
         game.Shot("maintenance", after: 1);
 
-        game.ConfigureService("""{ "minimum_version": "99.0" }""");
+        game.Web.Configure("""{ "minimum_version": "99.0" }""");
         game.Launch();
         game.See("UPDATE NEEDED");
         game.Shot("upgrade", after: 1);

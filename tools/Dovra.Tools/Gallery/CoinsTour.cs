@@ -13,7 +13,7 @@ internal sealed class CoinsTour : Tour
 
     public override void Play(Session game)
     {
-        game.ConfigureService("""{ "ad_settings": { "banners": 1, "story_mode_interstitial_frequency": 1 } }""");
+        game.Web.Configure("""{ "ad_settings": { "banners": 1, "story_mode_interstitial_frequency": 1 } }""");
         game.Launch();
         game.PlayAsGuest();
         Earn(game);

@@ -16,7 +16,7 @@ internal sealed class EditorTour : Tour
             return;
 
         var editor = LayoutEditor.instance;
-        editor.layoutFolder = Path.Combine(game.DataFolder, "layoutEditor");
+        editor.layoutFolder = Path.Combine(game.Web.Folder, "layoutEditor");
         foreach (var name in new[] { "turtle", "spider", "cloud", "flower" })
         {
             var tiles = BuiltInLayouts

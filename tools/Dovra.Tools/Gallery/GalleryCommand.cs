@@ -1,4 +1,5 @@
 using Dovra.Desktop;
+using Dovra.Engine;
 
 namespace Dovra.Tools.Gallery;
 
@@ -25,7 +26,7 @@ internal static class GalleryCommand
         {
             var orientation = size.X > size.Y ? "landscape" : "portrait";
             using var game = new Session(studio, size) { PathOf = PathOf };
-            if (Play(tour, game) is { } failure)
+            if (Play(tour, game) is [var failure, ..])
             {
                 Console.Error.WriteLine($"FAILED: the tour '{tour.Name}' in {orientation}: {failure}");
                 studio.Renderer.Save(Path.Combine(folder, $"FAILED-{tour.Name}-{orientation}.png"));
@@ -44,17 +45,10 @@ internal static class GalleryCommand
         return failures == 0 ? 0 : 1;
     }
 
-    /// <returns>What went wrong, if anything.</returns>
-    public static string? Play(Tour tour, Session game)
+    /// <returns>What went wrong.</returns>
+    private static List<string> Play(Tour tour, Session game)
     {
-        try
-        {
-            tour.Play(game);
-            return game.Faults.Count == 0 ? null : "the game logged an exception";
-        }
-        catch (Exception error)
-        {
-            return error.ToString();
-        }
+        Log.Guard(() => tour.Play(game));
+        return game.TakeProblems();
     }
 }

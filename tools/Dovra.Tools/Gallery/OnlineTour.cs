@@ -35,8 +35,8 @@ internal sealed class OnlineTour : Tour
         game.Shot("match-list-empty", after: 1);
         game.Press(Key.Escape);
 
-        var me = Rival.LoggedInAs(game.Service, Player);
-        var rivals = Array.ConvertAll(Names, name => new Rival(game.Service, name));
+        var me = Rival.LoggedInAs(game.Web.Service, Player);
+        var rivals = Array.ConvertAll(Names, name => new Rival(game.Web.Service, name));
         PlayTheDay(me, rivals);
         PlayMatches(game, rivals);
         ShowOffers(game, me, rivals);

@@ -33,7 +33,7 @@ internal sealed class ShellTour : Tour
         game.Shot("toast");
         game.Click("toast");
 
-        game.Offline = true;
+        game.Web.IsDown = true;
         ProfileManager.instance.ping(null);
         game.See("CONNECTION LOST");
         game.Shot("offline");

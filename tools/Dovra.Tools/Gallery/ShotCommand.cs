@@ -21,7 +21,7 @@ internal static class ShotCommand
         new("at", "X,Y", (game, point) => game.ClickAt(new(Numbers(point)))),
         new("drag", "X,Y,X,Y", (game, ends) => game.Drag(new(Numbers(ends)), new(Numbers(ends).AsSpan(2)))),
         new("wheel", "X,Y,NOTCHES", (game, turn) => game.Scroll(new(Numbers(turn)), Numbers(turn)[2])),
-        new("offline", "true|false", (game, offline) => game.Offline = bool.Parse(offline)),
+        new("offline", "true|false", (game, offline) => game.Web.IsDown = bool.Parse(offline)),
         new("relaunch", "", (game, _) => game.Launch()),
         new("shot", "FILE", (game, path) => game.Shot(path, after: 0)),
     ];
@@ -40,24 +40,17 @@ internal static class ShotCommand
 
         using var studio = new Studio();
         using var game = new Session(studio, size);
-        try
-        {
-            game.Launch(first);
-            steps.ForEach(step => step(game));
-            if (words.LastOrDefault()?.StartsWith("wait:") != true)
-                game.Wait(1);
-        }
-        catch (Exception error) when (error is TimeoutException or FormatException or ArgumentException)
-        {
-            throw new LaunchException(error.Message);
-        }
-        finally
-        {
-            game.Shot(path, after: 0);
-            Console.WriteLine($"texts: {string.Join(" | ", Sight.Texts)}");
-            Console.WriteLine($"controls: {string.Join(" | ", Sight.Controls.Select(NameOf))}");
-        }
-        return game.Faults.Count == 0 ? 0 : 1;
+        game.Launch(first);
+        Log.Guard(() => steps.ForEach(step => step(game)));
+        if (words.LastOrDefault()?.StartsWith("wait:") != true)
+            game.Wait(1);
+        game.Shot(path, after: 0);
+        Console.WriteLine($"texts: {string.Join(" | ", Sight.Texts)}");
+        Console.WriteLine($"controls: {string.Join(" | ", Sight.Controls.Select(NameOf))}");
+
+        var problems = game.TakeProblems();
+        problems.ForEach(Console.Error.WriteLine);
+        return problems.Count == 0 ? 0 : 1;
     }
 
     private static Action<Session> Parse(string word)
