@@ -1,4 +1,5 @@
 using Dovra.Service;
+using Dovra.Tools.Probing;
 
 namespace Dovra.Desktop.Tests;
 
@@ -93,7 +94,7 @@ public sealed class TwoPlayerTests : IDisposable
     {
         game.Click("SKIP");
         var deal = game.Ask<string>("deal");
-        game.ClearBoard(tiles: 76);
+        game.ClearBoard();
         game.Click("CONTINUE");
         game.See("is the highest score of all time");
         return deal;
