@@ -21,6 +21,12 @@ public sealed record BuildSettings
     /// <summary>Empty if the build has no rating page.</summary>
     public string RateAddress { get; init; } = "";
 
+    /// <summary>The game's web site, to which an app invite links.</summary>
+    public string SiteAddress { get; init; } = "";
+
+    public string SocialAppId { get; init; } = "";
+    public string PushAppId { get; init; } = "";
+
     /// <summary>Comma-separated name=value pairs, read through <see cref="Platform.AdvertIds"/>.</summary>
     public string AdvertIds { get; init; } = "";
 }

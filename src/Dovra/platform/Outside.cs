@@ -15,4 +15,6 @@ public sealed record Outside
     public required IVideoNetwork VideoNetwork { get; init; }
 
     public ITournamentPlatform Tournaments { get; init; } = new TournamentStandIn();
+    public ISocialNetwork SocialNetwork { get; init; } = new DirectoryNetwork();
+    public IPushService PushService { get; init; } = new MailboxPushService();
 }

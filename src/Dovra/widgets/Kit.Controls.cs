@@ -41,14 +41,17 @@ public static partial class Kit
 
     public static Toggle Checkbox(string text, Action<bool>? onChange = null)
     {
-        var box = Pile(Icon("check", Theme.Gold).Hidden().As(out var mark))
-            .Sized(Theme.IconSize + Theme.Tight)
-            .On(Theme.Well with { Radius = Theme.Tight });
-        var toggle = new Toggle().Holding(Row(box, Line(text).Left()).Justified(Align.Start));
+        var toggle = new Toggle().Holding(Row(TickBox(out var mark), Line(text).Left()).Justified(Align.Start));
         toggle.Clicked += PlayClick;
         toggle.Changed += mark.SetActive + onChange;
         return toggle;
     }
+
+    /// <param name="mark">The tick; it starts hidden.</param>
+    public static Widget TickBox(out Picture mark) =>
+        Pile(Icon("check", Theme.Gold).Hidden().As(out mark))
+            .Sized(Theme.IconSize + Theme.Tight)
+            .On(Theme.Well with { Radius = Theme.Tight });
 
     public static Slider Slide(int min, int max, Action<float>? onChange = null) =>
         new Slider(min, max, Theme.SliderLook).Tall(Theme.ControlHeight).Set(slider => slider.Changed += onChange);
@@ -96,5 +99,5 @@ public static partial class Kit
         return Tappable(onClick, content).On(face).Tall(Theme.ControlHeight).Padded(new(Theme.Loose, 0));
     }
 
-    private static void PlayClick() => AudioManager.instance?.PlayOneShot(AudioManager.instance.select, ClickVolume);
+    public static void PlayClick() => AudioManager.instance?.PlayOneShot(AudioManager.instance.select, ClickVolume);
 }

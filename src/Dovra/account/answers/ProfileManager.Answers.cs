@@ -24,6 +24,7 @@ public sealed partial class ProfileManager
             InventoryManager.instance.processSettings(answer.list("inventory"));
         processWinnings(answer);
         processOffers(answer);
+        handle(answer.map("send_notification"), oneSignalManager.sendNotification);
     }
 
     private static void processWinnings(JsonMap answer)

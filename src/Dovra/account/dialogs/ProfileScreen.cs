@@ -48,7 +48,7 @@ internal static class ProfileScreen
         var window = Dialog(
                 "PROFILE",
                 Row(
-                    Art("avatar", AvatarSize),
+                    new AutoLiveSelfAvatar(AvatarSize),
                     Column(
                             Title("").Left().With(new RichAutoPlayerName()),
                             Line("", Theme.Muted).Left().With(new RichAutoPlayerId())

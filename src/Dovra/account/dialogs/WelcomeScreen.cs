@@ -36,6 +36,7 @@ internal static class WelcomeScreen
                     Secondary("CREATE ACCOUNT", account.createAccount).Growing(2),
                     Secondary("LOGIN", account.existingUser).Growing()
                 ),
+                Secondary("SOCIAL SIGN-IN", () => account.createFacebookUser(), "friends"),
                 Rule().Margined(new(0, Theme.Tight)),
                 Secondary("TOURNAMENT", onTournament, "trophy")
             )

@@ -18,6 +18,8 @@ public sealed partial class ProfileManager
     {
         if (getLoginType() == LogInType.NONE)
             welcomeDialog.SetActive(true);
+        else if (getLoginType() == LogInType.FACEBOOK)
+            facebookLogin(underCover(setLoggedIn, _ => setLoggedOut()));
         else if (StoredAccount.credentialFor(getLoginType()) is { } credential)
             fetchProfileWithPassword(credential, underCover(setLoggedIn));
     }
@@ -27,6 +29,8 @@ public sealed partial class ProfileManager
     {
         if (StoredAccount.credentialFor(getLoginType()) is { } credential)
             fetchProfileWithPassword(credential, callback);
+        else if (getLoginType() == LogInType.FACEBOOK)
+            fetchProfileSocially(callback);
         else
         {
             blackout.SetActive(false);

@@ -73,6 +73,7 @@ public sealed partial class ProfileManager
     {
         StoredAccount.forget();
         _playerName = null;
+        facebookManager.logout();
         setLoggedOut();
         welcomeDialog.SetActive(true);
         gameManager.blackoutCanvas.transition(Stage.Reload, text: "logging out");

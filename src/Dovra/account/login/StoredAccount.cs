@@ -65,7 +65,9 @@ public static class StoredAccount
             PelmoPreferences.DeleteKey(key);
         PelmoSecurePreferences.DeleteKey(PassKey);
         IdentityManager.clear();
-        PelmoPreferences.Save();
+
+        // A social login may have stored its type before there was any player id.
+        loginType = LogInType.NONE;
     }
 
     /// <summary>A credential that was stored in the clear moves into the encrypted store.</summary>

@@ -113,6 +113,8 @@ public sealed partial class ProfileManager
     {
         if (StoredAccount.credentialFor(loginType) is { } credential)
             fetchProfileWithPasswordSilent(credential, callback);
+        else if (loginType == LogInType.FACEBOOK)
+            facebookLoginSilent(callback);
         else
             ping(callback);
     }

@@ -17,6 +17,12 @@ public sealed class RequestSigner(string secret)
     public string createGuestUser(string pinHash, string? name) =>
         create(string.IsNullOrEmpty(name) ? createGuestUserUrl : createGuestUserWithNameUrl, pinHash, name);
 
+    public string profileFacebook(string? id, string fbid, string token, int sequence) =>
+        fill(profileFacebookUrl, hash(secret, fbid, token, sequence, id), id, fbid, token, sequence);
+
+    public string createFbUser(string fbid, string token, string displayName) =>
+        fill(createFbUserUrl, hash(fbid, secret, token), fbid, token, displayName);
+
     public string userExists(string user) => fill(userExistshUrl, hash(user, secret), user);
 
     private string create(string template, string credential, string? name) =>

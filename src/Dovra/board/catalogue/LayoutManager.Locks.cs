@@ -37,6 +37,9 @@ public static partial class LayoutManager
     {
         switch (item.layout.unlockMethod)
         {
+            case LayoutUnlockMethod.INVITE_FRIEND:
+                attempt("Facebook", () => unlockUsingFacebook(item));
+                break;
             case LayoutUnlockMethod.WATCH_VIDEO:
                 attempt("Ads", () => unlockUsingVideo(item));
                 break;
@@ -48,6 +51,21 @@ public static partial class LayoutManager
 
     private static LayoutDescriptor lockable(string name, string setting, LayoutUnlockMethod method) =>
         PelmoPreferences.GetBoolSetting(setting) ? new(name, isLocked(name), method) : new(name);
+
+    private static void unlockUsingFacebook(ILockableEntry item)
+    {
+        if (Outside.Current.SocialNetwork is { IsInitialised: true } network)
+            network.SendAppInvite(BuildSettings.Current.SiteAddress, result => onAppInviteResult(item, result));
+        else
+            Log.Info("Facebook has not been initialised");
+    }
+
+    private static void onAppInviteResult(ILockableEntry item, AppInviteResult result)
+    {
+        LayoutMenuBlackoutCanvas.instance.Node.SetActive(false);
+        if (Utils.isTrue(result.DidComplete) && !result.Cancelled && string.IsNullOrEmpty(result.Error))
+            storeUnlocked(item);
+    }
 
     private static void unlockUsingVideo(ILockableEntry item)
     {

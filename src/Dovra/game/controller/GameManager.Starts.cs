@@ -3,7 +3,7 @@ namespace Dovra.Game;
 // How head-to-head and story games start, and the steps that every start shares.
 public sealed partial class GameManager
 {
-    private const string GamesPlayedKey = "dovraGamesPlayed";
+    public const string GamesPlayedKey = "dovraGamesPlayed";
     private const string ShowInstructionsKey = "showAnimatedInstructions";
     private const string ClassicWorld = "00_classic";
     private const int StoryEntryFee = 1;

@@ -13,7 +13,7 @@ public sealed class StoreNag : Component
 
     private Action? onComplete;
 
-    private static int gamesPlayed => PelmoPreferences.GetInt("dovraGamesPlayed");
+    private static int gamesPlayed => PelmoPreferences.GetInt(GameManager.GamesPlayedKey);
 
     /// <param name="onComplete">Runs when the reminder has gone, or at once if none is due.</param>
     public void show(Action? onComplete = null)

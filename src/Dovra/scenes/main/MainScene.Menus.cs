@@ -51,7 +51,7 @@ internal sealed partial class MainScene
             scoreLeagues = leaderboardManager,
             requestIndicator = requestIndicator,
             shop = shop,
-            showFriends = gameManager.startChallengeMode,
+            showFriends = () => friendSelector.show(),
         };
         layoutMenuRig.AddRange(
             new Node("start screen").With(manager, manager.tablePreview),

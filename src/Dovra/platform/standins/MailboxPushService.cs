@@ -1,0 +1,45 @@
+using System.Text.Json.Nodes;
+using static Dovra.Account.RequestTemplates;
+
+namespace Dovra.Platform;
+
+/// <summary>
+/// Stands in for the push service by polling the web service's mailbox. What was sent while the game was closed waits
+/// there and is received at the next start, so nothing is ever opened from outside.
+/// </summary>
+public sealed class MailboxPushService : IPushService
+{
+    private const string PushIdKey = "mailbox:push_id";
+    private const float PollSeconds = 3;
+
+    private static string? KnownId => StandInWire.Store.GetString(PushIdKey, null);
+
+    /// <summary>The device subscribes when it is first asked; until then nobody can write to it, and it does not poll.</summary>
+    public string? GetPushId()
+    {
+        if (StandInWire.IsAvailable && KnownId is null)
+            StandInWire.Store.SetString(PushIdKey, Guid.NewGuid().ToString());
+        return KnownId;
+    }
+
+    public void Start(string appId, IPushListener listener) => StandInWire.InScene.StartRoutine(Poll(listener));
+
+    public void Post(JsonObject notification) =>
+        StandInWire.InScene.Ask(fill("/push/send?notification={0}", notification.ToJsonString()), _ => { });
+
+    private static IEnumerator<Wait> Poll(IPushListener listener)
+    {
+        while (StandInWire.IsAvailable)
+        {
+            yield return Wait.Seconds(PollSeconds);
+            if (KnownId is { } id)
+                yield return Wait.For(StandInWire.InScene.Ask(fill("/push/poll?id={0}", id), Deliver));
+        }
+
+        void Deliver(JsonMap? answer)
+        {
+            foreach (var notification in answer?.list("notifications")?.maps ?? [])
+                listener.onReceived(new(notification.text("body"), notification.map("data")));
+        }
+    }
+}

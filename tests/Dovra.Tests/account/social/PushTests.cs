@@ -1,0 +1,71 @@
+using Dovra.Account;
+
+namespace Dovra.Tests.Account;
+
+public sealed class PushTests : AccountTest
+{
+    private static OneSignalManager Notifications => Account.oneSignalManager;
+    private static bool IsMarked => Get<RequestIndicator>().Node.ActiveSelf;
+
+    [Fact]
+    public void AChallengeReachesAFriendAsAToastUnderTheSendersFullName()
+    {
+        this.SignIn("Ada Okafor");
+        var (friend, fbid) = (Machine, Account.facebookManager.getFbid()!);
+        Machine = new() { Clock = friend.Clock };
+        Launch();
+        this.SignIn("Mei Lin");
+        Result<JsonMap?>(done => Account.requestChallengeFb(fbid, "turtle", done, Assert.Fail!));
+
+        Machine = friend;
+        Launch();
+        Until(() => Get<Shell.PopupController>().body.Text.Contains("Mei Lin"));
+    }
+
+    [Theory]
+    [InlineData("""{ "contents": { "en": "%user_name%!" }, "data": { "username": "mei", "recipient_fbid": "9" } }""", "mei!")]
+    [InlineData("""{ "contents": { "en": "%user_name%!" }, "data": { "n": [1, null] } }""", "%user_name%!")]
+    public void AStrangerIsToldTheNameThatTheServiceGave(string notification, string text)
+    {
+        this.SignIn("Mei Lin");
+        Push($""" "send_notification": {notification} """);
+        var posted = Web.Requests.Single(request => request.AbsolutePath == "/push/send");
+        Assert.Equal(text, JsonMap.parse(Parameter(posted, "notification"))!.map("contents")!.text("en"));
+    }
+
+    [Fact]
+    public void AnIdIsRegisteredOnceItIsAcceptedAndOnlyWhileLoggedIn()
+    {
+        Notifications.onSubscriptionChanged("early");
+        Script("updatepushid", """{ "session": true, "success": false }""");
+        this.PlayAsGuest();
+        Web.Intercept = null;
+        for (var visit = 0; visit < 2; visit++)
+        {
+            Launch();
+            this.AwaitLogin();
+        }
+        Assert.Equal(2, Sent("updatepushid").Count);
+
+        Notifications.onSubscriptionChanged(" ");
+        Notifications.onSubscriptionChanged("new");
+        Assert.Equal("new", Parameter(Sent("updatepushid").Skip(2).Single(), "pushid"));
+    }
+
+    [Fact]
+    public void OnlyAChallengeOrARematchRaisesTheIndicator()
+    {
+        this.PlayAsGuest();
+        var rematch = JsonMap.parse("""{ "rematch": 0 }""");
+        Notifications.onReceived(new(" ", rematch));
+        Notifications.onReceived(new("<b>News", null));
+        See("<b>News");
+        Assert.False(IsMarked);
+
+        Notifications.onOpened(new(null, rematch));
+        Assert.True(IsMarked);
+        Shell.InstanceManager.instance.requestIndicator.hide();
+        Notifications.onReceived(new("Play me", JsonMap.parse("""{ "challenge": 0 }""")));
+        Assert.True(IsMarked);
+    }
+}
