@@ -29,7 +29,7 @@ public sealed class TwoWindowTests
         friend.Click("CHALLENGE");
         friend.Until(() => !friend.Shows("Your friends who play"));
         friend.Click("Mei Lin");
-        friend.Click("turtle");
+        friend.Click("TURTLE");
         inviter.See("Ada Okafor");
 
         inviter.Click("MATCHES");

@@ -69,7 +69,10 @@ public sealed partial class FacebookManager
 
     private static void queryAppLink()
     {
-        if (isSignedIn)
+        // An invited guest may sign in later, which is a login too.
+        if (!isSignedIn)
+            account.fireOnLogin.Add(queryAppLink);
+        else
             network.GetAppLink(link =>
             {
                 if (!string.IsNullOrEmpty(link))

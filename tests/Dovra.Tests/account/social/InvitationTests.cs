@@ -24,7 +24,10 @@ public sealed class InvitationTests : AccountTest
         var inviter = Machine;
         Machine = new() { Clock = inviter.Clock };
         Launch();
-        this.SignIn("Ada Okafor");
+        this.PlayAsGuest();
+        Click("FRIENDS");
+        this.SubmitName("Ada Okafor");
+        Until(() => Sent("trackinstall").Count == 1);
         Launch();
         this.AwaitLogin();
 

@@ -1,4 +1,5 @@
 using Dovra.Account;
+using Dovra.Shell;
 
 namespace Dovra.Tests.Account;
 
@@ -19,7 +20,7 @@ public sealed class PushTests : AccountTest
 
         Machine = friend;
         Launch();
-        Until(() => Get<Shell.PopupController>().body.Text.Contains("Mei Lin"));
+        Until(() => Get<PopupController>().body.Text.Contains("Mei Lin"));
     }
 
     [Theory]
@@ -64,7 +65,7 @@ public sealed class PushTests : AccountTest
 
         Notifications.onOpened(new(null, rematch));
         Assert.True(IsMarked);
-        Shell.InstanceManager.instance.requestIndicator.hide();
+        InstanceManager.instance.requestIndicator.hide();
         Notifications.onReceived(new("Play me", JsonMap.parse("""{ "challenge": 0 }""")));
         Assert.True(IsMarked);
     }

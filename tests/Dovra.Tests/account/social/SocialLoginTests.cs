@@ -34,6 +34,7 @@ public sealed class SocialLoginTests : AccountTest
         Click("CANCEL");
         See("No friends here yet.");
         Click("close");
+        Wait(1);
 
         Click("FRIENDS");
         this.SubmitName("Mei Lin");
