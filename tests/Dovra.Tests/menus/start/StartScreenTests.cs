@@ -48,6 +48,10 @@ public sealed class StartScreenTests : HeadlessGame
             "STATISTICS",
             "HOW TO PLAY",
         ];
+
+        // A guest's FRIENDS would ask for a sign-in first.
+        this.LogOut();
+        this.SignIn("Mei Lin");
         foreach (var (width, height) in new[] { (1280, 720), (480, 800) })
         {
             Resize(width, height);
