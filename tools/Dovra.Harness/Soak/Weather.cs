@@ -44,7 +44,12 @@ internal sealed class Weather
         frame++;
         var due = late.FindAll(answer => answer.Due <= frame);
         late.RemoveAll(due.Contains);
+
+        // Under a test runner's context a request would end on another thread, in this frame or the next.
+        var context = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(null);
         due.ForEach(answer => answer.Deliver());
+        SynchronizationContext.SetSynchronizationContext(context);
     }
 
     private Task<HttpResponseMessage>? Interfere(Uri address)

@@ -24,7 +24,10 @@ public sealed class PushTests : AccountTest
     }
 
     [Theory]
-    [InlineData("""{ "contents": { "en": "%user_name%!" }, "data": { "username": "mei", "recipient_fbid": "9" } }""", "mei!")]
+    [InlineData(
+        """{ "contents": { "en": "%user_name%!" }, "data": { "username": "mei", "recipient_fbid": "9" } }""",
+        "mei!"
+    )]
     [InlineData("""{ "contents": { "en": "%user_name%!" }, "data": { "n": [1, null] } }""", "%user_name%!")]
     public void AStrangerIsToldTheNameThatTheServiceGave(string notification, string text)
     {

@@ -101,7 +101,9 @@ public sealed class SocialLoginTests : AccountTest
         Account.addFacebookLogin((ok, error) => outcomes.Add((ok, error)));
         this.SubmitName("Ada Okafor");
         Until(() => outcomes.Count == 3);
-        Assert.True(outcomes is [(false, "Facebook login failed"), (false, not (null or genericFailureMessage)), (true, null)]);
+        Assert.True(
+            outcomes is [(false, "Facebook login failed"), (false, not (null or genericFailureMessage)), (true, null)]
+        );
         Assert.Equal((2, LogInType.FACEBOOK), (Account.getUserId(), Account.getLoginType()));
     }
 
