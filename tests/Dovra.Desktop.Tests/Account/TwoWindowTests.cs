@@ -31,6 +31,7 @@ public sealed class TwoWindowTests
         friend.Click("Mei Lin");
         friend.Click("TURTLE");
         inviter.See("Ada Okafor");
+        inviter.Click("toast");
 
         inviter.Click("MATCHES");
         inviter.See("accepted your invite");
