@@ -25,6 +25,7 @@ internal sealed class CoinsTour : Tour
         game.Find("VISIT");
         game.Shot("store-reminder", after: 2);
         game.Click("NO THANKS");
+        game.Click("NOT NOW");
         game.Shot("advert-banner", after: 2);
         Spend(game);
 
