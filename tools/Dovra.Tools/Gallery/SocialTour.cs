@@ -17,7 +17,7 @@ internal sealed class SocialTour : Tour
             game.SignIn(friend);
             game.LogOut();
         }
-        game.Service.AddPeople("Ines Duarte", "Kofi Mensah", "Lena Novak", "Ravi Shah");
+        game.Web.Service.AddPeople("Ines Duarte", "Kofi Mensah", "Lena Novak", "Ravi Shah");
 
         game.SignIn("Mei Lin");
         game.Click("FRIENDS");
