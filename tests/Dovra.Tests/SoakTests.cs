@@ -3,9 +3,10 @@ namespace Dovra.Tests;
 public sealed class SoakTests
 {
     [Fact]
-    public void RandomPlayOverABadNetworkHoldsAndRepeatsItself()
+    public async Task RandomPlayOverABadNetworkHoldsAndRepeatsItself()
     {
-        Assert.Equal(Play(), Play());
+        // Under the test runner's synchronisation context a delayed answer would arrive on another thread, in any frame.
+        Assert.Equal(await Task.Run(Play), await Task.Run(Play));
 
         static (long Frames, string Screens) Play()
         {
