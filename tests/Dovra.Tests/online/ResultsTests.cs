@@ -114,6 +114,23 @@ public sealed class ResultsTests : OnlineTest
         AwaitStartScreen();
     }
 
+    [Theory]
+    [InlineData("FINISH", "STORY MODE")]
+    [InlineData("PLAY AGAIN", "SKIP")]
+    [InlineData("REMATCH", "SKIP")]
+    public void EveryWayOutGoesOnAfterItsAdvert(string exit, string next)
+    {
+        Push(""" "ad_settings": { "interstitial_frequency": 1 } """);
+        Launch().AwaitLogin();
+        Ada.Play(Layout, 500);
+        PlayMatch(10);
+        Click(exit);
+        See("PLACEHOLDER ADVERT");
+        Assert.Equal(49, Account.getCoins());
+        Click("CLOSE");
+        Find(next);
+    }
+
     [Fact]
     public void CoinsThatRunOutBehindTheFaderAreOfferedInPlainSight()
     {

@@ -35,6 +35,16 @@ public sealed class SearchTests : OnlineTest
     }
 
     [Fact]
+    public void AMatchOnALayoutPushedSinceTheLoginBringsThatLayoutAlong()
+    {
+        Web.Configure("""{ "layouts": { "raft": { "layout": "raft#1111|1111|1111|1111", "deck": "16" } } }""");
+        new Rival(Web.Service, "Jun").Play("raft", 5);
+        Game.beginAnySocialGameRequested();
+        this.AwaitPlay();
+        Assert.Equal(16, Game.remainingTiles);
+    }
+
+    [Fact]
     public void BackingOutEarlySendsNothingAndTheNextSearchStartsAfresh()
     {
         this.TapCard(Layout);
