@@ -77,6 +77,7 @@ public sealed class WebService : IDisposable
             sessions,
             new Logins(players, credentials, directory, signer, chance),
             operations,
+            wallet,
             news,
             prizes
         );

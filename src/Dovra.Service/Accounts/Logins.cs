@@ -10,6 +10,8 @@ internal sealed class Logins(
 )
 {
     private const string WrongLogin = "Wrong name or password.";
+    private const string StaleLogin =
+        "The login kept on this device no longer works. Log out in your profile and log in again.";
 
     /// <summary>Returns the player who is now logged in, or null when the operation is not one of these.</summary>
     public Player? Run(string op, Query query, Player? current) =>
@@ -57,7 +59,7 @@ internal sealed class Logins(
     {
         var (id, digest) = (query.Number("id", 1, int.MaxValue), query.Digest("pass"));
         signer.Check(query, before: id.AsText(), after: digest + Sequence(query));
-        return credentials.Require(players.Find(id), digest, Accepts.Either, WrongLogin);
+        return credentials.Require(players.Find(id), digest, Accepts.Either, StaleLogin);
     }
 
     /// <summary>A guest who has logged out can come back with the PIN, as long as the name is theirs alone.</summary>

@@ -8,8 +8,7 @@ internal sealed record Player(
     bool HasPin,
     string? SocialId,
     string? PushId,
-    bool IsNew,
-    long Coins
+    bool IsNew
 )
 {
     private const long ShownIdOffset = 83647;

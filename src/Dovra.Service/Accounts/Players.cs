@@ -6,7 +6,7 @@ namespace Dovra.Service;
 internal sealed class Players(Database db)
 {
     public const string Select =
-        "SELECT id, name, password IS NOT NULL, pin IS NOT NULL, social_id, push_id, is_new, coins FROM players";
+        "SELECT id, name, password IS NOT NULL, pin IS NOT NULL, social_id, push_id, is_new FROM players";
 
     // Trying a PIN on a namesake costs one slow hash.
     private const int MostNamesakes = 8;
@@ -63,9 +63,6 @@ internal sealed class Players(Database db)
     public void SetPushId(Player player, string pushId) =>
         db.Execute("UPDATE players SET push_id = ?2 WHERE id = ?1", player.Id, pushId);
 
-    public long CountLogin(Player player) =>
-        db.Number("UPDATE players SET logins = logins + 1 WHERE id = ?1 RETURNING logins", player.Id);
-
     public static Player Read(SqliteDataReader row) =>
         new(
             row.GetInt64(0),
@@ -74,7 +71,6 @@ internal sealed class Players(Database db)
             row.GetBoolean(3),
             row.TextOrNull(4),
             row.TextOrNull(5),
-            row.GetBoolean(6),
-            row.GetInt64(7)
+            row.GetBoolean(6)
         );
 }

@@ -16,15 +16,29 @@ internal sealed class Wallet(Database db, Clock clock)
         DoubledGift = 8,
     }
 
-    public long Balance(Player player) => db.Number("SELECT coins FROM players WHERE id = ?1", player.Id);
+    /// <summary>Answers can overtake each other. The game tells the newer balance by its higher "sequence".</summary>
+    public JsonObject AddBalance(JsonObject answer, Player player) =>
+        answer
+            .With("coins", db.Number("SELECT coins FROM players WHERE id = ?1", player.Id))
+            .With("sequence", db.Number("SELECT sequence FROM players WHERE id = ?1", player.Id));
 
     /// <summary>The balance stops at what the game's 32 bits can hold.</summary>
     public void Pay(long player, long coins) =>
-        db.Execute("UPDATE players SET coins = min(coins + ?2, ?3) WHERE id = ?1", player, coins, int.MaxValue);
+        db.Execute(
+            "UPDATE players SET coins = min(coins + ?2, ?3), sequence = sequence + 1 WHERE id = ?1",
+            player,
+            coins,
+            int.MaxValue
+        );
 
     public void Charge(Player player, long coins)
     {
-        if (db.Execute("UPDATE players SET coins = coins - ?2 WHERE id = ?1 AND coins >= ?2", player.Id, coins) == 0)
+        var charged = db.Execute(
+            "UPDATE players SET coins = coins - ?2, sequence = sequence + 1 WHERE id = ?1 AND coins >= ?2",
+            player.Id,
+            coins
+        );
+        if (charged == 0)
             throw new Refusal("Not enough coins.");
     }
 

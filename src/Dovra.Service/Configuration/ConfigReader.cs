@@ -40,23 +40,19 @@ internal static class ConfigReader
         if (!File.Exists(file))
             return config;
 
-        using var document = Parse(file);
-        foreach (var section in new ConfigValue(file, "", "", document.RootElement).Members([.. Sections.Keys]))
-            Sections[section.Key](config, section);
-        return config;
-    }
-
-    private static JsonDocument Parse(string file)
-    {
         try
         {
-            return JsonDocument.Parse(File.ReadAllText(file), Syntax);
+            using var document = JsonDocument.Parse(File.ReadAllText(file), Syntax);
+            foreach (var section in new ConfigValue(file, "", "", document.RootElement).Members([.. Sections.Keys]))
+                Sections[section.Key](config, section);
+            return config;
         }
-        catch (JsonException e)
+        // The second is how the parser reports half a surrogate pair.
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
             throw new ServiceException(
-                e.LineNumber is { } line
-                    ? $"{file}: line {line + 1}, column {e.BytePositionInLine + 1} is not valid JSON."
+                e is JsonException { LineNumber: { } line, BytePositionInLine: var column }
+                    ? $"{file}: line {line + 1}, column {column + 1} is not valid JSON."
                     : $"{file}: {e.Message}",
                 e
             );

@@ -95,10 +95,12 @@ public sealed class ServiceHost : IDisposable
             throw new ServiceException($"{listen.Port} is not a port number.");
         if (IPAddress.IsLoopback(listen.Address))
             return;
-        if (options.SigningSecret == ServiceOptions.DevelopmentSecret || options.RandomSeed is not null)
+        if (options.SigningSecret == ServiceOptions.DevelopmentSecret)
             throw new ServiceException(
-                $"To listen on {listen.Address}, set a secret of your own in DOVRA_SIGNING_SECRET and no random seed."
+                $"To listen on {listen.Address}, set a secret of your own in DOVRA_SIGNING_SECRET."
             );
+        if (options.RandomSeed is not null)
+            throw new ServiceException("A service with a random seed has guessable tokens, and stays on loopback.");
         if (listen.CertificateFile is null)
             throw new ServiceException($"To listen on {listen.Address}, the service needs a certificate.");
     }

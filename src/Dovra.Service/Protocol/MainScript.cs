@@ -7,11 +7,20 @@ internal sealed class MainScript(
     Sessions sessions,
     Logins logins,
     PlayerOperations operations,
+    Wallet wallet,
     PlayerNews news,
     DailyPrizes prizes
 )
 {
     public const string Name = "mahjong-dovra_1.1.0.php";
+
+    /// <summary>The game shows no reason when one of these is refused, so it goes out as a message with this title.</summary>
+    private static readonly Dictionary<string, string> SilentFailures = new()
+    {
+        ["createguestuser"] = "NO GUEST ACCOUNT",
+        ["getprofile"] = "LOGIN FAILED",
+        ["claimgift"] = "NO GIFT YET",
+    };
 
     public JsonObject Answer(Query query)
     {
@@ -22,8 +31,7 @@ internal sealed class MainScript(
         }
         catch (Refusal refusal)
         {
-            var player = db.Transact(() => sessions.Find(query));
-            answer = Refusal.Answer(refusal.Message).With("session", player is not null).With("coins", player?.Coins);
+            answer = db.Transact(() => Refuse(query, refusal.Message));
         }
         return answer.With("maintenance", config.Maintenance);
     }
@@ -58,6 +66,20 @@ internal sealed class MainScript(
         if (op is not ("getmatches" or "getmatchespage"))
             news.AddOffers(answer, player);
         return answer.With("session", true).Succeeded();
+    }
+
+    private JsonObject Refuse(Query query, string reason)
+    {
+        var player = sessions.Find(query);
+        var answer = Refusal.Answer(reason).With("session", player is not null);
+        if (SilentFailures.TryGetValue(query.Raw("op"), out var title))
+            answer["message"] = new JsonObject
+            {
+                ["title"] = title,
+                ["body"] = reason,
+                ["close_button"] = "OK",
+            };
+        return player is null ? answer : wallet.AddBalance(answer, player);
     }
 
     private bool IsOutdated(Query query) =>

@@ -18,7 +18,6 @@ internal sealed class PlayerNews(
         new JsonObject
         {
             ["profile"] = Profile(player),
-            ["sequence"] = players.CountLogin(player),
             ["auth_types"] = LoginKinds(player),
             ["inventory"] = inventory.List(player),
         }
@@ -38,11 +37,8 @@ internal sealed class PlayerNews(
         };
 
     /// <summary>The balance, with the rewards and prizes that have been paid into it since the last answer.</summary>
-    public void AddBalance(JsonObject answer, Player player)
-    {
-        answer["coins"] = wallet.Balance(player);
-        rewards.Announce(answer, player);
-    }
+    public void AddBalance(JsonObject answer, Player player) =>
+        rewards.Announce(wallet.AddBalance(answer, player), player);
 
     /// <summary>How many challenges and rematches wait, and the newest challenge for the start screen's banner.</summary>
     public void AddOffers(JsonObject answer, Player player)

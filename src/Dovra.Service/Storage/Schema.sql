@@ -12,10 +12,10 @@ CREATE TABLE players (
     social_id      TEXT UNIQUE REFERENCES people,
     push_id        TEXT,
     is_new         INTEGER NOT NULL DEFAULT 1,
-    logins         INTEGER NOT NULL DEFAULT 0,
     failed_logins  INTEGER NOT NULL DEFAULT 0,
     locked_until   INTEGER NOT NULL DEFAULT 0,
     coins          INTEGER NOT NULL CHECK (coins >= 0),
+    sequence       INTEGER NOT NULL DEFAULT 0, -- counts the changes of the balance
     gift_due       INTEGER NOT NULL DEFAULT 0
 );
 CREATE INDEX players_by_name ON players (name_key);

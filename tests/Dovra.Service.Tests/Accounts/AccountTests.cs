@@ -73,17 +73,20 @@ public sealed class AccountTests : ServiceTest
         var id = Guest().Id;
         var attacker = NewDevice();
         for (var i = 0; i < 4; i++)
-            attacker.LogInById(id, "00000").IsRefused("Wrong").Has("""{"session":false,"auth":null,"profile":null}""");
+            attacker
+                .LogInById(id, "00000")
+                .IsRefused("no longer works")
+                .Has("""{"session":false,"auth":null,"profile":null}""");
         Stop();
         attacker.LogInById(id, Pin).IsRefused("in 2 s");
 
         Time.Advance(TimeSpan.FromSeconds(2));
-        attacker.LogInById(id, "00001").IsRefused("Wrong");
+        attacker.LogInById(id, "00001").IsRefused("no longer works");
         attacker.LogInById(id, Pin).IsRefused("in 4 s");
 
         Time.Advance(TimeSpan.FromSeconds(4));
         attacker.LogInById(id, Pin).Succeeds();
-        attacker.LogInById(id, "00002").IsRefused("Wrong");
+        attacker.LogInById(id, "00002").IsRefused("no longer works");
         attacker.LogInById(id, Pin).Succeeds();
     }
 

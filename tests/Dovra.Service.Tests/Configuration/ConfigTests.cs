@@ -33,6 +33,7 @@ public sealed class ConfigTests : ServiceTest
 
     [Theory]
     [InlineData("{\n\"maintenance\" \"x\"}", "line 2, column 15")]
+    [InlineData("""{"maintenance": "\ud800"}""", "surrogate")]
     [InlineData("[]", "the file must be an object")]
     [InlineData("""{"maintainance": "x"}""", "maintainance is not one of")]
     [InlineData("""{"maintenance": "x", "maintenance": "y"}""", "maintenance")]

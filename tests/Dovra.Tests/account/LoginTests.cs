@@ -78,6 +78,31 @@ public sealed class LoginTests : AccountTest
     }
 
     [Fact]
+    public void AStoredLoginThatNoLongerWorksIsExplainedAndHasAWayOut()
+    {
+        this.CreateAccount("Mei Lin");
+        StoredAccount.pass = Utils.toSha256("an earlier password");
+
+        Launch();
+        See("LOGIN FAILED");
+        Click("OK");
+        Assert.False(Account.isLoggedIn);
+        this.LogOut();
+        this.LogIn("Mei Lin");
+    }
+
+    [Fact]
+    public void AGuestWhomTheServiceRefusesIsToldWhy()
+    {
+        Settings = Settings with { SigningSecret = "another secret" };
+        Launch();
+        Click("PLAY AS GUEST");
+        See("The game and the service do not share the same signing secret.");
+        Click("OK");
+        Click("LOGIN");
+    }
+
+    [Fact]
     public void ASecondEnterSendsNoSecondRequest()
     {
         Web.Intercept = _ => new TaskCompletionSource<HttpResponseMessage>().Task;

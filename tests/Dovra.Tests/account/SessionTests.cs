@@ -115,6 +115,30 @@ public sealed class SessionTests : AccountTest
     }
 
     [Fact]
+    public void AnAnswerThatWasOvertakenDoesNotBringAnOldBalanceBack()
+    {
+        var held = new List<Action>();
+        Web.Intercept = request =>
+        {
+            var (answer, arrival) = (Web.RealAnswer(request), new TaskCompletionSource<HttpResponseMessage>());
+            held.Add(() => arrival.SetResult(answer));
+            return arrival.Task;
+        };
+        var answered = 0;
+        Account.getMatchLeaderboards(_ => answered++);
+        Account.useCoins(1, _ => answered++);
+        Account.useCoins(2, _ => answered++);
+
+        foreach (var late in (int[])[2, 0, 1])
+        {
+            var before = answered;
+            held[late]();
+            Until(() => answered > before);
+            Assert.Equal(47, Account.getCoins());
+        }
+    }
+
+    [Fact]
     public void MaintenanceIsShownAndDoesNotEndTheSession()
     {
         Script("usecoins", """{ "success": true, "session": false, "maintenance": "Back at six." }""");

@@ -17,23 +17,28 @@ public sealed partial class ProfileManager
         cookies = response.Headers.GetValueOrDefault("SET-COOKIE", cookies);
         sessionId = answer.text("session_id");
         handle(answer.map("profile"), processReceivedProfile);
-        processServerData(answer);
+        var isOvertaken = !answer.has("profile") && answer.number("sequence") < StoredAccount.sequence;
+        processServerData(answer, isOvertaken);
         handle(answer.map("ad_settings"), AdManager.instance.processSettings);
-        handle(answer.number("coins"), setCoins);
+        if (!isOvertaken)
+            handle(answer.number("coins"), setCoins);
         if (answer.has("inventory"))
             InventoryManager.instance.processSettings(answer.list("inventory"));
-        processWinnings(answer);
+        handle(answer.list("rewards"), processRewards);
+        handle(answer.list("prizes"), processPrizes);
+        handle(answer.list("top_score_prizes"), processTopScorePrizes);
         processOffers(answer);
         handle(answer.map("send_notification"), oneSignalManager.sendNotification);
     }
 
-    private static void processWinnings(JsonMap answer)
-    {
-        var registry = InstanceManager.instance;
-        handle(PushedPrizes.rewards(answer.list("rewards")), registry.rewardDialog.show);
-        handle(PushedPrizes.leaguePrizes(answer.list("prizes")), registry.prizeDialog.show);
-        handle(PushedPrizes.topScorePrizes(answer.list("top_score_prizes")), registry.prizeDialog.show);
-    }
+    private static void processRewards(JsonList entries) =>
+        handle(PushedPrizes.rewards(entries), InstanceManager.instance.rewardDialog.show);
+
+    private static void processPrizes(JsonList entries) =>
+        handle(PushedPrizes.leaguePrizes(entries), InstanceManager.instance.prizeDialog.show);
+
+    private static void processTopScorePrizes(JsonList entries) =>
+        handle(PushedPrizes.topScorePrizes(entries), InstanceManager.instance.prizeDialog.show);
 
     private static void processOffers(JsonMap answer)
     {
@@ -52,10 +57,12 @@ public sealed partial class ProfileManager
             InstanceManager.instance.requestIndicator.show();
     }
 
-    private void processServerData(JsonMap answer)
+    /// <param name="isOvertaken">A newer answer has arrived first, so this one's sequence and balance are out of date.</param>
+    private void processServerData(JsonMap answer, bool isOvertaken)
     {
         handle(answer.map("add_layouts"), LayoutManager.processAddLayouts);
-        handle(answer.number("sequence"), sequence => StoredAccount.sequence = sequence);
+        if (!isOvertaken)
+            handle(answer.number("sequence"), sequence => StoredAccount.sequence = sequence);
         handle(answer.map("message"), processMessage);
         handle(answer.map("settings"), RemoteSettings.apply);
         handle(answer.list("auth_types"), processAuthTypes);
