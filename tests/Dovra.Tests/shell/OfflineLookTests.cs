@@ -15,7 +15,7 @@ public sealed class OfflineLookTests : HeadlessGame
     public void WidgetsMadeWithoutASessionStartGreyAndGetTheirLookBackWithIt()
     {
         Web.IsDown = true;
-        ProfileManager.instance.setLostSession();
+        ProfileManager.instance.setLostSession(ProfileManager.OfflineReason.SERVER);
         var button = Stage.Active.Root.Add(new Button().With(new OfflineAwareButton()));
         var label = button.Add(new Label { Color = Color.Black }.With(new OfflineAwareText()));
         Frames();

@@ -17,7 +17,7 @@ internal sealed class AccountTour : Tour
 
         game.PlayAsGuest();
         game.Click("profile");
-        game.Shot("profile");
+        game.Shot("profile", after: 3);
         game.Click("ADD PASSWORD");
         game.Fill("New password", "tea");
         game.Click("SAVE");
@@ -26,7 +26,7 @@ internal sealed class AccountTour : Tour
         game.Web.Configure("""{ "maintenance": "We are polishing the tiles. Matches may be slow until 18:00." }""");
         game.Launch();
         game.See("MAINTENANCE");
-        game.Shot("maintenance", after: 1);
+        game.Shot("maintenance", after: 3);
 
         game.Web.Configure("""{ "minimum_version": "99.0" }""");
         game.Launch();

@@ -103,8 +103,10 @@ public sealed partial class ProfileManager
     {
         (var before, coins) = (coins, balance);
         if (before != balance)
-            coinsUpdatedObservers?.Invoke(before, balance);
+            notifyCoinObservers(before, balance);
     }
+
+    private void notifyCoinObservers(int oldCoins, int newCoins) => coinsUpdatedObservers?.Invoke(oldCoins, newCoins);
 
     private void setNextGift(int? inSeconds)
     {

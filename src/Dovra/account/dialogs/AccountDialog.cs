@@ -35,6 +35,12 @@ public sealed class AccountDialog : Component
         saveButton.Interactable =
             (AccountRules.checkName(nameText.Text) ?? AccountRules.checkPassword(passText.Text)) is null;
 
+    public void onNameChanged() => setSaveButtonState();
+
+    public void onPassChanged() => setSaveButtonState();
+
+    public void endEdit() => validateInput();
+
     /// <summary>A field that is still empty passes.</summary>
     public bool validateInput()
     {

@@ -22,11 +22,10 @@ internal static class AccountScreens
                 Primary("", account.saveClicked).As(out account.saveButton)
             )
         );
-        foreach (var field in new[] { account.nameText, account.passText })
-        {
-            field.Changed += _ => account.setSaveButtonState();
-            field.EditEnded += () => account.validateInput();
-        }
+        account.nameText.Changed += _ => account.onNameChanged();
+        account.passText.Changed += _ => account.onPassChanged();
+        account.nameText.EditEnded += account.endEdit;
+        account.passText.EditEnded += account.endEdit;
         account.title = dialog.Title;
         return dialog.With(account);
     }

@@ -54,10 +54,12 @@ public sealed class EditProfileDialog : Component
         var objection = AccountRules.checkName(nameText.Text);
         errorText.Text = objection ?? "";
         if (objection is null)
-            account.changeName(nameText.Text, onSaveSuccess, reason => errorText.Text = reason);
+            account.changeName(nameText.Text, onSaveSuccess, onSaveFailed);
     }
 
     public void onChangeName() => changeNameDialog.open();
+
+    public void onChangeCancelClicked() => changeNameDialog.close();
 
     public void nameChangeSaveClicked()
     {
@@ -77,6 +79,8 @@ public sealed class EditProfileDialog : Component
         changePasswordDialog.open();
     }
 
+    public void onPasswordChangeCancelClicked() => changePasswordDialog.close();
+
     public void paswordChangeSaveClicked()
     {
         var current = logsInByPin ? account.getPlayerPin() : changePasswordDialog_passwordInput.Text;
@@ -89,6 +93,8 @@ public sealed class EditProfileDialog : Component
     }
 
     public void onAddPassword() => addPasswordDialog.open();
+
+    public void addPasswordCancelled() => addPasswordDialog.close();
 
     public void addPasswordSaveClicked()
     {
@@ -128,6 +134,8 @@ public sealed class EditProfileDialog : Component
         clearName();
         onComplete?.Invoke();
     }
+
+    private void onSaveFailed(string reason) => errorText.Text = reason;
 
     private void clearName()
     {

@@ -9,12 +9,14 @@ internal static class ProfileScreen
         profile.changeNameDialog = Form(
             "CHANGE NAME",
             profile.nameChangeSaveClicked,
+            profile.onChangeCancelClicked,
             out var changeName,
             NameField("Your new name", profile.nameChangeSaveClicked).As(out profile.changeNameDialog_nameInput)
         );
         profile.changePasswordDialog = Form(
             "CHANGE PASSWORD",
             profile.paswordChangeSaveClicked,
+            profile.onPasswordChangeCancelClicked,
             out var changePassword,
             Fact("Your PIN", out profile.changePasswordDialog_existingPinText)
                 .As(out profile.changePasswordDialog_existingPinRoot),
@@ -28,6 +30,7 @@ internal static class ProfileScreen
         profile.addPasswordDialog = Form(
             "ADD PASSWORD",
             profile.addPasswordSaveClicked,
+            profile.addPasswordCancelled,
             out var addPassword,
             Caption("With your name and a password you can log in on any device."),
             Fact("Your name", out var loginName),
@@ -87,13 +90,17 @@ internal static class ProfileScreen
     private static Widget Fact(string caption, out Label value) =>
         Row(caption, out value).On(Theme.Card).Padded(new(Theme.Gap, Theme.Tight));
 
-    private static ProfilePanel Form(string title, Action onSave, out DialogFrame frame, params Widget[] content)
+    private static ProfilePanel Form(
+        string title,
+        Action onSave,
+        Action onCancel,
+        out DialogFrame frame,
+        params Widget[] content
+    )
     {
-        var cancel = Secondary("CANCEL", null).With(new BackButtonAdapter { fireWhenNotInteractive = false });
+        var cancel = Secondary("CANCEL", onCancel).With(new BackButtonAdapter { fireWhenNotInteractive = false });
         var error = ErrorLine();
         frame = Dialog(title, [.. content, error, Buttons(cancel, Primary("SAVE", onSave))]);
-        var panel = new ProfilePanel(frame, error, [.. content.OfType<TextField>()]);
-        cancel.Clicked += panel.close;
-        return panel;
+        return new ProfilePanel(frame, error, [.. content.OfType<TextField>()]);
     }
 }

@@ -3,6 +3,12 @@ namespace Dovra.Account;
 // What an answer says about the session, and getting a session back once it is lost.
 public sealed partial class ProfileManager
 {
+    public enum OfflineReason
+    {
+        INTERNET,
+        SERVER,
+    }
+
     private const int MostRelogins = 2;
     private const float SettledReloginWait = 5;
 
@@ -28,10 +34,11 @@ public sealed partial class ProfileManager
                 finishLogin(isPong(answer), hasReason(answer) ? "Oh dear, unable to reach the server!" : null, callback)
         );
 
-    public void setLostSession()
+    public void setLostSession(OfflineReason reason)
     {
         if (offline || reconnectionInProgress)
             return;
+        Log.Info($"The session is lost ({reason}).");
         offlineTask?.Stop();
         offline = true;
         notifyNameObservers("(offline)");
@@ -79,7 +86,7 @@ public sealed partial class ProfileManager
         if (answer?.has("maintenance") == true)
             showMaintenanceModeDialog(answer.text("maintenance"));
         else if (answer?.flag("session") is not { } hasSession)
-            setLostSession();
+            setLostSession(answer is null ? OfflineReason.INTERNET : OfflineReason.SERVER);
         else if (!hasSession)
             setLoggedOut();
         else if (!isExpired(answer))

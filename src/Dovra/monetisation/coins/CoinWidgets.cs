@@ -11,10 +11,13 @@ public static class CoinWidgets
     private const float RowArtSize = 88;
 
     /// <summary>The live balance on a plate, one control tall.</summary>
-    public static Widget Counter() =>
+    public static Widget Counter() => Counter(out _);
+
+    /// <inheritdoc cref="Counter()"/>
+    public static Widget Counter(out Label balance) =>
         Plate(
                 Art("coin", CounterCoinSize).With(new CoinPeriodicSpinner(), new CoinTargetPosition()),
-                Strong("0").AtLeast(CounterDigitsWidth).With(new CoinObserver())
+                Strong("0").As(out balance).AtLeast(CounterDigitsWidth).With(new CoinObserver())
             )
             .Named("coin counter")
             .Tall(Theme.ControlHeight);

@@ -15,6 +15,30 @@ public sealed class TestPanel : Component
     public static void checkAdblocker() =>
         InstanceManager.instance.popupController.show($"Adblocker active?: {AdblockerCheckerWebGL.adblockerActive()}");
 
+    public static void addTopBanner() => PageBanner.Top.create();
+
+    public static void addBottomBanner() => PageBanner.Bottom.create();
+
+    public static void addLeftBanner() => PageBanner.Left.create();
+
+    public static void addRightBanner() => PageBanner.Right.create();
+
+    public static void destroyTopBanner() => PageBanner.Top.destroy();
+
+    public static void destroyBottomBanner() => PageBanner.Bottom.destroy();
+
+    public static void destroyLeftBanner() => PageBanner.Left.destroy();
+
+    public static void destroyRightBanner() => PageBanner.Right.destroy();
+
+    public static void reloadTopBanner() => PageBanner.Top.reload();
+
+    public static void reloadBottomBanner() => PageBanner.Bottom.reload();
+
+    public static void reloadLeftBanner() => PageBanner.Left.reload();
+
+    public static void reloadRightBanner() => PageBanner.Right.reload();
+
     public static void reloadAllBanners() => Array.ForEach(PageBanner.All, banner => banner.reload());
 
     public void toggleVisibility()

@@ -1,3 +1,5 @@
+using static Dovra.Monetisation.TestPanel;
+
 namespace Dovra.Monetisation;
 
 internal static class TestPanelScreen
@@ -7,15 +9,15 @@ internal static class TestPanelScreen
         var toggle = Secondary("SHOW", panel.toggleVisibility)
             .Wide(Theme.ButtonWidth)
             .Aligned(Align.Start, Align.Start);
-        var buttons = Panel([
-                Line(
-                    Tool("ONE REWARD", TestPanel.testSingleRewards),
-                    Tool("FIVE REWARDS", TestPanel.testMultipleRewards)
-                ),
+        var buttons = Panel(
+                Line(Tool("ONE REWARD", testSingleRewards), Tool("FIVE REWARDS", testMultipleRewards)),
                 Caption("Banners of a hosting web page; the desktop has none."),
-                .. PageBanner.All.Select(BannerTools),
-                Line(Tool("AD BLOCKER?", TestPanel.checkAdblocker), Tool("RELOAD ALL", TestPanel.reloadAllBanners)),
-            ])
+                BannerTools("TOP", addTopBanner, destroyTopBanner, reloadTopBanner),
+                BannerTools("BOTTOM", addBottomBanner, destroyBottomBanner, reloadBottomBanner),
+                BannerTools("LEFT", addLeftBanner, destroyLeftBanner, reloadLeftBanner),
+                BannerTools("RIGHT", addRightBanner, destroyRightBanner, reloadRightBanner),
+                Line(Tool("AD BLOCKER?", checkAdblocker), Tool("RELOAD ALL", reloadAllBanners))
+            )
             .Spaced(Theme.Tight)
             .Padded(Theme.Gap)
             .Wide(Theme.DialogWidth);
@@ -27,13 +29,8 @@ internal static class TestPanelScreen
             .With(panel);
     }
 
-    private static Widget BannerTools(PageBanner banner) =>
-        Line(
-            Strong(banner.Side.ToUpperInvariant(), Theme.Gold).Small(),
-            Tool("ADD", banner.create),
-            Tool("DESTROY", banner.destroy),
-            Tool("RELOAD", banner.reload)
-        );
+    private static Widget BannerTools(string side, Action add, Action destroy, Action reload) =>
+        Line(Strong(side, Theme.Gold).Small(), Tool("ADD", add), Tool("DESTROY", destroy), Tool("RELOAD", reload));
 
     private static Widget Line(params IEnumerable<Widget> tools) => Buttons(tools).Spaced(Theme.Tight).Margined(0);
 

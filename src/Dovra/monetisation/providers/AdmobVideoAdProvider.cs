@@ -17,6 +17,8 @@ public sealed class AdmobVideoAdProvider()
         show(resultCallback);
     }
 
+    public void requestRewardBasedVideo() => load();
+
     protected override void onEvent(AdEvent happened)
     {
         switch (happened)
@@ -39,12 +41,12 @@ public sealed class AdmobVideoAdProvider()
         // Taken now, or a failure of the next load could answer in place of the video that was watched.
         var callback = takeCallback();
         Utils.waitFrames(mainThread, FramesBeforeAnswer, () => callback?.Invoke(result));
-        load();
+        requestRewardBasedVideo();
     }
 
     private void onFailedToLoad()
     {
-        Utils.waitSeconds(mainThread, RetrySeconds, load);
+        Utils.waitSeconds(mainThread, RetrySeconds, requestRewardBasedVideo);
         answer(AdShowResult.FAILED);
     }
 }

@@ -6,6 +6,7 @@ public sealed class Shop : Component
     public Func<ShopItemStore, Widget> storeTemplate = null!;
     public Widget itemContainer = null!;
     public ScrollView scrollRect = null!;
+    public Label coinsInventory = null!;
     public DialogController dialogController = null!;
 
     private Action? onComplete;
@@ -20,9 +21,12 @@ public sealed class Shop : Component
         itemContainer.DestroyChildren();
         if (DevicePreferences.GetBoolSetting("show_store_in_shop", true))
             itemContainer.Add(storeTemplate(new(getStoreUrl())));
+        populateInventory();
         dialogController.open();
         Utils.waitFrames(this, 1, () => scrollRect.Offset = 0);
     }
+
+    public void populateInventory() => coinsInventory.Text = $"{ProfileManager.instance.getCoins()}";
 
     public void close()
     {

@@ -13,7 +13,7 @@ internal static class ShopScreens
         var dialog = Dialog(
                 "SHOP",
                 CoinWidgets.Showpiece(Art("shop", CoinWidgets.ShowpieceSize)),
-                CoinWidgets.Counter().Centered(),
+                CoinWidgets.Counter(out shop.coinsInventory).Centered(),
                 Item(
                     "video",
                     $"{GetCoinsTrigger.UsualReward} free coins",

@@ -50,7 +50,7 @@ public sealed class SocialLoginTests : AccountTest
         Account.clearAuth();
         Assert.True(Result<bool>(done => Account.useCoins(1, done)));
 
-        Account.setLostSession();
+        Account.setLostSession(ProfileManager.OfflineReason.SERVER);
         Until(() => Account.isOnline);
         Assert.Equal(2, Sent("getprofilefb").Count);
         Assert.True(Account.isLoggedIn);
