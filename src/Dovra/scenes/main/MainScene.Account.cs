@@ -11,7 +11,7 @@ internal sealed partial class MainScene
     };
     private readonly RequestIndicatorManager requestIndicator = new();
 
-    partial void BuildAccount()
+    private void BuildAccount()
     {
         AddServices(profileManager, new InventoryManager());
         registry.requestIndicator = requestIndicator;

@@ -11,7 +11,7 @@ internal sealed partial class MainScene
         autoCloseTime = 5,
     };
 
-    partial void BuildMenus()
+    private void BuildMenus()
     {
         BuildStartScreen();
 

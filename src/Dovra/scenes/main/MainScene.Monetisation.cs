@@ -5,7 +5,7 @@ internal sealed partial class MainScene
     private readonly Shop shop = new();
     private readonly PurchaseItemDialog purchaseItemDialog = new();
 
-    partial void BuildMonetisation()
+    private void BuildMonetisation()
     {
         var (gifts, coinEmitter, storeNag) = (new GiftManager(), new CoinEmitter(), new StoreNag());
         AddServices(new AdManager(), gifts, coinEmitter);

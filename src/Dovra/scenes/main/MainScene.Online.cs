@@ -8,7 +8,7 @@ internal sealed partial class MainScene
     private readonly MatchLeaderboardManager matchLeaderboardManager = new();
     private readonly LeaderboardManager leaderboardManager = new();
 
-    partial void BuildOnline()
+    private void BuildOnline()
     {
         AddServices(matchingManager);
         BuildMatches();

@@ -16,7 +16,7 @@ internal sealed partial class MainScene
     private readonly Node leagueRig = new Node("leagueRig").Hidden();
     private readonly Node storyModeRoot = new Node("storyModeRoot").Hidden();
 
-    partial void BuildPlay()
+    private void BuildPlay()
     {
         table.Attach(gameManager);
         world.AddRange(welcomeRig, layoutMenuRig, leagueRig, storyModeRoot);

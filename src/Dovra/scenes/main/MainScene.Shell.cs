@@ -10,7 +10,7 @@ internal sealed partial class MainScene
     /// <summary>What the four-corner gesture of the settings shows and hides.</summary>
     private readonly Widget debugTools = Pile(SettingsScreen.Meter()).Hidden();
 
-    partial void BuildShell()
+    private void BuildShell()
     {
         var blur = new BlurEffect(dialogs);
         settingsManager.qualityBlurEffects.Add(blur);

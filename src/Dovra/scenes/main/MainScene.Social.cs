@@ -5,7 +5,7 @@ internal sealed partial class MainScene
     private readonly FacebookManager facebookManager = new() { appInviteDialog = new() };
     private readonly FacebookFriendSelector friendSelector = new();
 
-    partial void BuildSocial()
+    private void BuildSocial()
     {
         registry.facebookManager = profileManager.facebookManager = facebookManager;
         profileManager.oneSignalManager = new() { profileManager = profileManager };

@@ -23,10 +23,10 @@ internal sealed partial class MainScene
     private StoryModePreviewRenderer storyPreviewRenderer =>
         field ??= AddPreview(new StoryModePreviewRenderer(previewPool));
 
-    partial void BuildTable()
+    private void BuildTable()
     {
         AddServices(textureManager, cameraManager, boardRenderer);
-        InstanceManager.instance.table = table;
+        registry.table = table;
 
         var filmed = new Node("tabletop").Holding(
             environmentScaler.Holding(TableScreen.Ornament()),

@@ -15,7 +15,6 @@ internal sealed partial class MainScene
     private readonly Node world = new("world");
 
     private readonly Widget backdrop = Sheet(Layer.Backdrop);
-    private readonly Widget hud = Sheet(Layer.Hud);
     private readonly Widget pages = Sheet(Layer.Page);
     private readonly Widget dialogs = Sheet(Layer.Dialog);
     private readonly Widget prompts = Sheet(Layer.Prompt);
@@ -26,7 +25,7 @@ internal sealed partial class MainScene
 
     private void Fill(Node root)
     {
-        root.AddRange(services, world, backdrop, hud, pages, dialogs, prompts, notices, covers);
+        root.AddRange(services, world, backdrop, pages, dialogs, prompts, notices, covers);
         BuildShell();
         BuildDialogs(root);
         BuildAccount();
@@ -38,22 +37,6 @@ internal sealed partial class MainScene
         BuildMenus();
         BannerPlacement.HoldOffUnderScreens(root);
     }
-
-    partial void BuildShell();
-
-    partial void BuildAccount();
-
-    partial void BuildSocial();
-
-    partial void BuildMonetisation();
-
-    partial void BuildTable();
-
-    partial void BuildPlay();
-
-    partial void BuildOnline();
-
-    partial void BuildMenus();
 
     /// <summary>Gives a manager a node of its own, since tweens and frame-rate requests go by node.</summary>
     private void AddServices(params Component[] managers) =>
