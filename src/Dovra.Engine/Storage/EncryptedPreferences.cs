@@ -15,9 +15,12 @@ public sealed class EncryptedPreferences(Preferences store, string password, str
     private readonly byte[] cipherKey = Derive(password, deviceId, "cipher");
     private readonly byte[] nonceKey = Derive(password, deviceId, "nonce");
 
+    /// <summary>The value as it is stored, still encrypted.</summary>
+    public string? GetRaw(string key) => store.GetString(StoredKey(key), null);
+
     public string? Get(string key)
     {
-        if (store.GetString(StoredKey(key), null) is not { } stored)
+        if (GetRaw(key) is not { } stored)
             return null;
         try
         {

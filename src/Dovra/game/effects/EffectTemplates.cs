@@ -107,7 +107,7 @@ internal static class EffectTemplates
             .X(swirl.Node, (0, -0.8f), (Seconds, 1.6f, Ease.OutQuad))
             .Scale(swirl.Node, (0, 1.2f), (Seconds, 2.6f, Ease.OutCubic))
             .Opacity(swirl, (0, 0), (0.12f, 1), (0.55f, 1), (Seconds, 0))
-            .At(Seconds, ending.animationEnded);
+            .At(Seconds, new AnimationEndedTrigger(ending).animationEnded);
         return root().Holding(swirl.Node).With(new Particles(EffectParticles.breeze), new ClipPlayer(clip), ending);
     }
 

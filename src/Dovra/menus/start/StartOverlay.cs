@@ -100,7 +100,7 @@ public sealed class StartOverlay
     private Button Hinted(Button control, string key, string text, Side side)
     {
         var turn = bubbles.helpers.FindIndex(hint => hint.key == key);
-        bubbles.helpers[turn] = new(key, [.. bubbles.helpers[turn].copies, control.Add(new Bubble(text, side))]);
+        bubbles.helpers[turn] = new(key, [.. bubbles.helpers[turn].copies, new(control.Add(new Bubble(text, side)))]);
         control.Clicked += () => bubbles.disarm(bubbles.helpers[turn]);
         return control;
     }

@@ -137,7 +137,7 @@ public sealed class MatchResultController : Component
         var look = OutcomeLook.of(outcome);
         winLoseAudioClip = look.sound;
         screen.ShowOutcome(outcome.text, look);
-        yield return play(clips.WinLose(look, playWinLoseAudioClip));
+        yield return play(clips.WinLose(look, new AnimationAudioTriggerWinLose(this).playWinLoseAudioClip));
         if (outcome == MatchOutcome.Won)
             InstanceManager.instance.rateUsDialog.show();
     }

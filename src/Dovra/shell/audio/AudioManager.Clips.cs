@@ -38,23 +38,27 @@ public sealed partial class AudioManager
     public readonly Sound matchNewAllTimeHighScore = new("record-all-time");
 
     /// <summary>The clips that are played by name, through <see cref="AnimationAudioTrigger"/>.</summary>
-    public readonly Sound[] animationTriggeredAudioClips =
+    public readonly KeyedAudioClips[] animationTriggeredAudioClips =
     [
-        new("coin"),
-        new("coins"),
-        new("deal"),
-        new("deselect"),
-        new("gift"),
-        new("no-moves"),
-        new("out-of-time"),
-        new("shuffle"),
-        new("star"),
-        new("tick"),
-        new("toast"),
-        new("unlock"),
-        new("whoosh"),
+        keyed("coin"),
+        keyed("coins"),
+        keyed("deal"),
+        keyed("deselect"),
+        keyed("gift"),
+        keyed("no-moves"),
+        keyed("out-of-time"),
+        keyed("shuffle"),
+        keyed("star"),
+        keyed("tick"),
+        keyed("toast"),
+        keyed("unlock"),
+        keyed("whoosh"),
     ];
+
+    private static KeyedAudioClips keyed(string name) => new(name, new(name));
 
     private static Sound[] numbered(string name, int count) =>
         [.. Enumerable.Range(1, count).Select(number => new Sound($"{name}-{number}"))];
+
+    public readonly record struct KeyedAudioClips(string name, Sound clip);
 }

@@ -7,13 +7,16 @@ public sealed class FpsScrollViewController : Component
     private const float RestSeconds = 0.5f;
 
     private readonly FpsRequest request = new();
-    private float previousPosition;
+    private Vector2 previousPosition;
     private float positionTime;
+
+    /// <summary>Whether two points are too close to count as a move.</summary>
+    public static bool V2Equal(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < LeastMove;
 
     protected override void OnFrame()
     {
-        var position = ((ScrollView)Node).Offset;
-        if (MathF.Abs(position - previousPosition) >= LeastMove)
+        var position = new Vector2(0, ((ScrollView)Node).Offset);
+        if (!V2Equal(position, previousPosition))
         {
             (previousPosition, positionTime) = (position, Clock.Time);
             request.hold(Node);

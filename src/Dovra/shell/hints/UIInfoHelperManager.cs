@@ -6,6 +6,8 @@ namespace Dovra.Shell;
 /// </summary>
 public sealed class UIInfoHelperManager : Component
 {
+    private const string DISARMED_PREFS = "UiInfoHelper_{0}_disarmed";
+
     /// <summary>Seconds from the screen being shown to its bubble.</summary>
     public int initialDelay = 2;
 
@@ -19,30 +21,38 @@ public sealed class UIInfoHelperManager : Component
     /// <summary>Hides every bubble and, after the delay, shows the next one due.</summary>
     public void init()
     {
-        activeTask?.Stop();
-        helpers.ForEach(group => group.show(false));
+        stopActiveTask();
+        helpers.ForEach(deactivate);
         activeTask = Utils.waitSeconds(this, initialDelay, showNextDue);
     }
 
-    public void activate(int position) => helpers[index = position].show(true);
+    public void activate(int position) => activate(helpers[index = position]);
+
+    public void activate(Group g) => Array.ForEach(g.copies, copy => copy.show(true));
+
+    public void deactivate(int position) => deactivate(helpers[position]);
+
+    public void deactivate(Group g) => Array.ForEach(g.copies, copy => copy.show(false));
+
+    public void stopActiveTask() => activeTask?.Stop();
 
     public void disarm(Group g)
     {
-        g.show(false);
-        DevicePreferences.SetBool(g.storedKey, true);
+        deactivate(g);
+        g.disarmed = true;
         if (helpers[index].key == g.key)
-            activeTask?.Stop();
+            stopActiveTask();
     }
 
-    protected override void OnWake() => helpers.ForEach(group => group.show(false));
+    protected override void OnWake() => helpers.ForEach(deactivate);
 
     protected override void OnStart()
     {
         if (!DevicePreferences.GetBoolSetting("UiInfoHelper_enabled", true))
             return;
         foreach (var group in helpers)
-        foreach (var bubble in group.copies)
-            bubble.Button.Clicked += () => disarm(group);
+        foreach (var copy in group.copies)
+            copy.button.Clicked += () => disarm(group);
         ProfileManager.instance.doWhenLoggedIn(() =>
         {
             active = true;
@@ -64,15 +74,17 @@ public sealed class UIInfoHelperManager : Component
 
     private void showNextDue()
     {
-        if (helpers.FindIndex(index, group => !DevicePreferences.GetBool(group.storedKey)) is >= 0 and var due)
+        if (helpers.FindIndex(index, group => !group.disarmed) is >= 0 and var due)
             activate(due);
     }
 
     /// <summary>One hint, with its bubble in each copy of the screen.</summary>
-    public sealed record Group(string key, params Bubble[] copies)
+    public sealed record Group(string key, params UiInfoHelper[] copies)
     {
-        internal string storedKey => $"UiInfoHelper_{key}_disarmed";
-
-        internal void show(bool shown) => Array.ForEach(copies, bubble => bubble.SetActive(shown));
+        internal bool disarmed
+        {
+            get => DevicePreferences.GetBool(string.Format(DISARMED_PREFS, key));
+            set => DevicePreferences.SetBool(string.Format(DISARMED_PREFS, key), value);
+        }
     }
 }

@@ -1,6 +1,6 @@
 namespace Dovra.Shell;
 
-/// <summary>Plays the intro and then loads the main scene, whatever became of the movie. A click or a key skips it.</summary>
+/// <summary>Plays the intro and then loads the main scene, whatever became of the movie.</summary>
 public sealed class PromoVideoPlayer : Component
 {
     public const string VID_PORTRAIT = "inGamePortrait.mp4";
@@ -14,23 +14,24 @@ public sealed class PromoVideoPlayer : Component
     /// <summary>Shown once the movie is over, while the main scene loads.</summary>
     public Widget canvas = null!;
 
+    /// <summary>Hidden while <see cref="doDesktopMovie"/> plays.</summary>
+    public Widget? canvasToDisable;
+
+    /// <summary>Makes <see cref="doDesktopMovie"/> go straight on to the main scene.</summary>
+    public bool noVideo = true;
+
     private int shownFrame = -1;
 
-    private static bool skipped => Input.WentDown() || Input.AnyKeyWentDown;
+    /// <summary>The way every launch plays it: a touch, a click or a key ends the movie.</summary>
+    public void doHandheldMovie(string vidName) =>
+        StartRoutine(play(open(vidName), skipped: () => Input.WentDown() || Input.AnyKeyWentDown));
 
+    /// <summary>The other way, which only a click ends.</summary>
     public IEnumerator<Wait> doDesktopMovie(string vidName)
     {
-        if (open(vidName) is { } movie)
-        {
-            for (var began = Clock.Time; Clock.Time - began < movie.Duration && !skipped; )
-            {
-                show(movie, movie.FrameAt(Clock.Time - began));
-                yield return Wait.NextFrame;
-            }
-            show(movie, movie.FrameCount - 1);
-        }
-        canvas.SetActive(true);
-        Stage.Load(MainSceneIndex);
+        canvasToDisable?.SetActive(false);
+        yield return Wait.For(play(noVideo ? null : open(vidName), skipped: () => Input.WentDown()));
+        canvasToDisable?.SetActive(true);
     }
 
     protected override void OnWake()
@@ -41,7 +42,7 @@ public sealed class PromoVideoPlayer : Component
     }
 
     protected override void OnStart() =>
-        StartRoutine(doDesktopMovie(Screen.IsLandscape ? VID_LANDSCAPE : VID_PORTRAIT));
+        doHandheldMovie(Screen.IsLandscape ? VID_LANDSCAPE : VID_PORTRAIT);
 
     private static JpegMovie? open(string vidName)
     {
@@ -56,6 +57,21 @@ public sealed class PromoVideoPlayer : Component
             Log.Warning($"The intro '{vidName}' is skipped. {error.Message}");
             return null;
         }
+    }
+
+    private IEnumerator<Wait> play(JpegMovie? movie, Func<bool> skipped)
+    {
+        if (movie is not null)
+        {
+            for (var began = Clock.Time; Clock.Time - began < movie.Duration && !skipped(); )
+            {
+                show(movie, movie.FrameAt(Clock.Time - began));
+                yield return Wait.NextFrame;
+            }
+            show(movie, movie.FrameCount - 1);
+        }
+        canvas.SetActive(true);
+        Stage.Load(MainSceneIndex);
     }
 
     private void show(JpegMovie movie, int frame)

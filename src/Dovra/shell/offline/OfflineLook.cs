@@ -46,7 +46,7 @@ public sealed class OfflineAwareButton : OfflineAwareComponent
     }
 }
 
-public sealed class OfflineAwareText : OfflineLook
+public class OfflineAwareText : OfflineLook
 {
     private static readonly Color Grey = new(0.3f, 0.3f, 0.3f);
 
@@ -58,3 +58,6 @@ public sealed class OfflineAwareText : OfflineLook
         return () => label.Color = original;
     }
 }
+
+/// <summary>For a label with markup; what its tags colour keeps that colour.</summary>
+public sealed class OfflineAwareRichText : OfflineAwareText;

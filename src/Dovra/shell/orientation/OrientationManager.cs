@@ -34,6 +34,12 @@ public sealed class OrientationManager : Component
             _ => screenOrientation,
         };
 
+    // The upright ways have the same numbers in both enumerations; lying flat decides nothing.
+    public static ScreenOrientation convertToScreenOrientation(DeviceOrientation orientation) =>
+        convertToScreenOrientation((ScreenOrientation)orientation);
+
+    public static bool DeviceAutoRotationIsOn() => App.Host.Device.AutoRotates;
+
     public ScreenOrientation getOrientation() => orientation;
 
     /// <summary>Keeps the current copies on show. The window can still be resized, so they must fit either shape.</summary>
@@ -72,7 +78,7 @@ public sealed class OrientationManager : Component
         Utils.waitFrames(this, FramesBeforeSwitch, switchScreens);
     }
 
-    private void checkRotationEnabled() => deviceAutoRotationEnabled = App.Host.Device.AutoRotates;
+    private void checkRotationEnabled() => deviceAutoRotationEnabled = DeviceAutoRotationIsOn();
 
     private void switchScreens()
     {

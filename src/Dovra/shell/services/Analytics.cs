@@ -18,7 +18,7 @@ public static class Analytics
     public static void DesignEvent(string s, float? f = null) => Quietly.run(() => service.Design(s, f));
 
     public static void ErrorEvent(SeverityType t, string s) =>
-        Quietly.run(() => service.Error((int)(Enum.IsDefined(t) ? t : SeverityType.warning) + 1, s));
+        Quietly.run(() => service.Error(AnalyticsErrorSeverity(t), s));
 
     public static void ErrorEvent(SeverityType t, string s, Exception e) =>
         Quietly.run(() => ErrorEvent(t, $"{s} {oneLine(e.Message)} {oneLine(e.StackTrace)}"));
@@ -30,6 +30,9 @@ public static class Analytics
         BusinessEvent(currency, fee, "EntryFee", gameType, "skillz");
 
     public static void disableFpsReporting() => Quietly.run(() => service.DisableFpsReports());
+
+    /// <summary>The service counts its severities from 1.</summary>
+    private static int AnalyticsErrorSeverity(SeverityType t) => (int)(Enum.IsDefined(t) ? t : SeverityType.warning) + 1;
 
     private static string? oneLine(string? text) => text?.Replace('"', '\'').Replace('\n', ' ').Replace('\r', ' ');
 }

@@ -3,7 +3,15 @@ namespace Dovra.Shell;
 /// <summary>The controls of the settings, and a hidden gesture: its four corners, tapped in turn, switch a frame-rate meter.</summary>
 public sealed class SettingsDialog : Component
 {
-    private const int Corners = 4;
+    public enum DebugState
+    {
+        NONE,
+        CORNER_1,
+        CORNER_2,
+        CORNER_3,
+        ACTIVE,
+    }
+
     private const float SecondsBetweenCorners = 2;
 
     public SettingsManager settingsManager = null!;
@@ -25,16 +33,19 @@ public sealed class SettingsDialog : Component
     public Button selectTilesOptions = null!;
     public Node fpsMeter = null!;
 
-    private int cornersTouched;
+    private DebugState debugState;
     private float lastDebugTouch;
 
-    /// <param name="corner">From 1 to 4.</param>
-    public void touchCorner(int corner)
+    public void touchCorner1() => (debugState, lastDebugTouch) = (DebugState.CORNER_1, Clock.RealTime);
+
+    public void touchCorner2() => advanceTo(DebugState.CORNER_2);
+
+    public void touchCorner3() => advanceTo(DebugState.CORNER_3);
+
+    public void touchCorner4()
     {
-        var follows = corner == cornersTouched + 1 && Clock.RealTime - lastDebugTouch <= SecondsBetweenCorners;
-        cornersTouched = corner == 1 || follows ? corner : 0;
-        lastDebugTouch = Clock.RealTime;
-        if (cornersTouched == Corners)
+        advanceTo(DebugState.ACTIVE);
+        if (debugState == DebugState.ACTIVE)
             fpsMeter.SetActive(!fpsMeter.ActiveSelf);
     }
 
@@ -52,5 +63,11 @@ public sealed class SettingsDialog : Component
         };
     }
 
-    protected override void OnDisable() => settingsManager.onCancel();
+    protected override void OnDisable() => settingsManager.dialogClosed(this);
+
+    private void advanceTo(DebugState next)
+    {
+        var follows = next == debugState + 1 && Clock.RealTime - lastDebugTouch <= SecondsBetweenCorners;
+        (debugState, lastDebugTouch) = (follows ? next : DebugState.NONE, Clock.RealTime);
+    }
 }

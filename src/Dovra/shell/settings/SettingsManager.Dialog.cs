@@ -38,6 +38,13 @@ public sealed partial class SettingsManager
 
     public void onCancel() => end(apply);
 
+    /// <summary>A dialog that goes away without OK is cancelled.</summary>
+    public void dialogClosed(SettingsDialog dialog)
+    {
+        if (dialog == settingsDialog)
+            onCancel();
+    }
+
     /// <summary>Keeps the settings as OK does, since a new tile set reloads the scene.</summary>
     public void onSelectTiles()
     {
@@ -51,12 +58,16 @@ public sealed partial class SettingsManager
 
     public void sfxVolumeSlideMoved(float value)
     {
-        playerChanged(current with { sfxVolume = whole(value) });
+        setSfxVolume(value);
         if (!isIniting)
             AudioManager.instance.PlayOneShot(AudioManager.instance.selectTileClip);
     }
 
-    public void qualitySlideMoved(float value) => playerChanged(current with { quality = whole(value) });
+    public void setSfxVolume(float value) => playerChanged(current with { sfxVolume = whole(value) });
+
+    public void qualitySlideMoved(float value) => setQuality(value);
+
+    public void setQuality(float value) => playerChanged(current with { quality = whole(value) });
 
     /// <param name="state">True means switched off.</param>
     public void sfxToggleChanged(bool state) => playerChanged(current with { sfxEnabled = !state });

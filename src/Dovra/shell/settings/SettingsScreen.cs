@@ -5,14 +5,6 @@ internal static class SettingsScreen
     private const float SliderHeight = 40;
     private const float ValueWidth = 48;
 
-    private static readonly (Align x, Align y)[] CornersClockwise =
-    [
-        (Align.Start, Align.Start),
-        (Align.End, Align.Start),
-        (Align.End, Align.End),
-        (Align.Start, Align.End),
-    ];
-
     public static Widget Build(SettingsManager settings, Node fpsMeter)
     {
         var view = settings.settingsDialog = new() { settingsManager = settings, fpsMeter = fpsMeter };
@@ -44,13 +36,12 @@ internal static class SettingsScreen
             Buttons(Secondary("CANCEL", Closing(settings.onCancel)).OnEscape(), Primary("OK", Closing(settings.onOk)))
         );
         view.dialogController = dialog.Controller;
-        foreach (var (index, (x, y)) in CornersClockwise.Index())
-            dialog.Panel.Add(
-                new Button(() => view.touchCorner(index + 1)) { ShowsState = false }
-                    .Named($"corner {index + 1}")
-                    .Sized(Theme.Inset)
-                    .Floating(x, y)
-            );
+        dialog.Panel.AddRange(
+            Corner("corner 1", view.touchCorner1).Floating(Align.Start, Align.Start),
+            Corner("corner 2", view.touchCorner2).Floating(Align.End, Align.Start),
+            Corner("corner 3", view.touchCorner3).Floating(Align.End, Align.End),
+            Corner("corner 4", view.touchCorner4).Floating(Align.Start, Align.End)
+        );
         return dialog.With(view);
 
         Action Closing(Action action) => (() => view.dialogController.close()) + action;
@@ -61,6 +52,9 @@ internal static class SettingsScreen
             .Named("frame rate")
             .Aligned(Align.Start, Align.End)
             .Margined(Theme.Tight);
+
+    private static Button Corner(string name, Action onTouch) =>
+        new Button(onTouch) { ShowsState = false }.Named(name).Sized(Theme.Inset);
 
     private static Widget Setting(string name, Widget lead, Slider slider, out Label value, Label note) =>
         Card(

@@ -18,8 +18,16 @@ public sealed class PelmoPreferencesSecure : IPreferencesProvider
     public float GetFloat(string key, float defaultValue = 0) =>
         float.TryParse(layer.Get(key), out var value) ? value : defaultValue;
 
-    public int GetInt(string key, int defaultValue = 0) =>
-        int.TryParse(layer.Get(key), out var value) ? value : defaultValue;
+    public int GetInt(string key, int defaultValue = 0) => GetInt(key, defaultValue, decrypt: true);
+
+    /// <param name="decrypt">False reads a plain entry, one that the encrypting layer did not write.</param>
+    public int GetInt(string key, int defaultValue, bool decrypt) =>
+        !decrypt ? App.Preferences.GetInt(key, defaultValue)
+        : int.TryParse(layer.Get(key), out var value) ? value
+        : defaultValue;
+
+    /// <summary>The stored text, still encrypted.</summary>
+    public string GetRaw(string key) => layer.GetRaw(key) ?? "";
 
     [return: NotNullIfNotNull(nameof(defaultValue))]
     public string? GetString(string key, string? defaultValue = "") => layer.Get(key) ?? defaultValue;

@@ -11,6 +11,9 @@ public static partial class Utils
     /// <summary>64 lower-case hexadecimal digits.</summary>
     public static string toSha256(string str) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(str)));
 
+    /// <inheritdoc cref="toSha256"/>
+    public static string sha256(string str) => toSha256(str);
+
     /// <summary>A user id as players see and type it.</summary>
     public static long maskId(int id) => id + baseId;
 
