@@ -6,7 +6,7 @@ public static partial class Kit
 
     /// <summary>The one button of a dialog that the player most likely wants.</summary>
     public static Button Primary(string text, Action? onClick, string? icon = null) =>
-        TextButton(text, onClick, icon, Theme.PrimaryFace, Theme.Ink);
+        TextButton(text, onClick, icon, Theme.PrimaryFace, Theme.Ink).With(new PrimaryLook());
 
     public static Button Secondary(string text, Action? onClick, string? icon = null) =>
         TextButton(text, onClick, icon, Theme.SecondaryFace, Theme.Ivory);

@@ -29,6 +29,21 @@ public sealed class OfflineLookTests : HeadlessGame
     }
 
     [Fact]
+    public void EscapeDoesNotReachADialogUnderTheCover()
+    {
+        var (cover, answers) = (Get<OfflineCanvas>(), 0);
+        cover.offline();
+        Get<QuestionDialog>().show("Sure?", "NO", "YES", () => answers++, null);
+        Press(Key.Escape);
+        Assert.Equal(0, answers);
+
+        cover.online();
+        Wait(0.5f);
+        Press(Key.Escape);
+        Assert.Equal(1, answers);
+    }
+
+    [Fact]
     public void TheCoverShowsEvenIfItWasJustFadingAway()
     {
         var cover = Get<OfflineCanvas>();

@@ -6,7 +6,7 @@ public class Button : Widget
     private static readonly Color HoverTint = new(1.14f, 1.14f, 1.14f);
     private static readonly Color HeldTint = new(0.85f, 0.85f, 0.85f);
     private const float HeldScale = 0.97f;
-    private const float DisabledAlpha = 0.55f;
+    private const float DisabledAlpha = 0.7f;
 
     public Button(Action? onClick = null)
     {

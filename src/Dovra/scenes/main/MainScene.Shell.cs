@@ -12,8 +12,6 @@ internal sealed partial class MainScene
 
     private void BuildShell()
     {
-        var blur = new BlurEffect(dialogs);
-        settingsManager.qualityBlurEffects.Add(blur);
         AddServices(
             new FpsManager(),
             new FpsActivator(),
@@ -22,12 +20,14 @@ internal sealed partial class MainScene
             new ScreenWipe(),
             orientationManager,
             escapeManager,
-            settingsManager,
-            blur
+            settingsManager
         );
+        settingsManager.qualityBlurEffects.AddRange(new BlurEffect(dialogs), new BlurEffect(prompts));
+        AddServices([.. settingsManager.qualityBlurEffects]);
 
         orientationManager.blackoutGroup = Dimmer().Named("orientation cover").Hidden();
         AddDialogs(SettingsScreen.Build(settingsManager, notices.Add(debugTools)));
-        covers.AddRange(OfflineScreen.Build(offlineCanvas), orientationManager.blackoutGroup);
+        escapeManager.cover = OfflineScreen.Build(offlineCanvas);
+        covers.AddRange(escapeManager.cover, orientationManager.blackoutGroup);
     }
 }

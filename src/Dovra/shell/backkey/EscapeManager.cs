@@ -6,6 +6,9 @@ public sealed class EscapeManager : Component
     /// <summary>Answers the key when no handler is left.</summary>
     public Action? exitRequested;
 
+    /// <summary>While this shows, the key is ignored: whatever would answer it is hidden underneath.</summary>
+    public Node? cover;
+
     private readonly List<Action> handlers = [];
 
     public EscapeManager() => instance = this;
@@ -21,7 +24,7 @@ public sealed class EscapeManager : Component
 
     protected override void OnFrame()
     {
-        if (Input.WentDown(Key.Escape))
+        if (Input.WentDown(Key.Escape) && cover is not { IsActive: true })
             backPressed();
     }
 

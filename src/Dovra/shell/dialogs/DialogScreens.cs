@@ -4,6 +4,9 @@ internal static class DialogScreens
 {
     private const float ToastHeight = 128;
 
+    /// <summary>The toast rests under the row of controls that screens have along their top edge.</summary>
+    private const float ToastTop = Theme.ControlHeight + 2 * Theme.Gap;
+
     public static Widget Question(QuestionDialog question)
     {
         var back = new Button(question.onBack).Hidden();
@@ -41,7 +44,7 @@ internal static class DialogScreens
                     .On(Theme.Lacquer)
                     .Padded(new(Theme.Loose, Theme.Gap))
                     .AtMost(Theme.DialogWidth, ToastHeight)
-                    .Margined(Theme.Gap)
+                    .Margined(new(Theme.Gap, ToastTop, Theme.Gap, 0))
                     .Aligned(Align.Center, Align.Start)
                     .As<Widget>(out toast.popup)
             )

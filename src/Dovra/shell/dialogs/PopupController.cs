@@ -4,7 +4,7 @@ namespace Dovra.Shell;
 public sealed class PopupController : Component
 {
     private const float ShownY = 0;
-    private const float HiddenY = -164;
+    private const float Clearance = 148;
     private const float SlideSeconds = 0.3f;
     private const float DismissSeconds = 0.2f;
 
@@ -13,6 +13,9 @@ public sealed class PopupController : Component
     public int popupShowTime = 4;
 
     private bool isClosing;
+
+    /// <summary>Above the window's edge, wherever the toast rests.</summary>
+    private float hiddenY => -(popup.Margin.Top + Clearance);
 
     /// <param name="message">Rich text.</param>
     public void show(string message)
@@ -33,7 +36,7 @@ public sealed class PopupController : Component
     {
         isClosing = false;
         Tween.Cancel(popup);
-        popup.Position = popup.Position with { Y = HiddenY };
+        popup.Position = popup.Position with { Y = hiddenY };
         slide(ShownY, SlideSeconds)
             .Eased(Ease.OutQuad)
             .Then(() => Tween.After(popup, popupShowTime, () => leave(SlideSeconds)));
@@ -42,7 +45,7 @@ public sealed class PopupController : Component
     private void leave(float seconds)
     {
         isClosing = true;
-        slide(HiddenY, seconds).Eased(Ease.InQuad).Then(() => Node.SetActive(false));
+        slide(hiddenY, seconds).Eased(Ease.InQuad).Then(() => Node.SetActive(false));
     }
 
     private Tween slide(float y, float seconds)

@@ -28,7 +28,13 @@ public sealed class OfflineCanvas : Component
         Tween.Fade(canvasGroup, 0, FadeSeconds).Then(() => canvasGroup.SetActive(false));
     }
 
-    protected override void OnEnable() => request.hold(Node);
+    protected override void OnEnable()
+    {
+        request.hold(Node);
+
+        // A field underneath must not be typed into or submitted unseen.
+        Input.Focus = null;
+    }
 
     protected override void OnDisable() => request.release();
 }
