@@ -28,6 +28,10 @@ internal static class EditorScreen
             .Padded(Theme.Gap)
             .As<Widget>(out editor.ui);
 
+    public static Widget Message(LayoutEditorDialog dialog) =>
+        Dialog("", Text("").AtLeast(height: 96).As(out dialog.text), Buttons(Primary("OK", dialog.onOk).OnEscape()))
+            .With(dialog);
+
     private static Stack ControlPanel(LayoutEditor editor, LoadImageScript tracing)
     {
         var sizes = LayoutManager.getValidDeckCountsArray().Select(count => $"{count}");

@@ -10,25 +10,25 @@ internal static class EditorScene
 
     public static void Build(Node root)
     {
-        var (editor, browser, prompt) = (new LayoutEditor(), new FileBrowserScript(), new QuestionDialog());
+        var (editor, browser) = (new LayoutEditor(), new FileBrowserScript());
         var tracing = new LoadImageScript(browser);
         var navigation = new LayoutEditorNavCamManager();
         editor.view = new();
         editor.fileBrowser = browser;
-        editor.questionDialog = new(prompt);
-        editor.dialog = new(prompt);
+        editor.questionDialog = new();
+        editor.dialog = new();
         editor.templateTile = EditorTileLook.createTile;
         browser.previewRenderer = new();
 
         root.AddRange(
-            new Node("services").With(new FpsManager(), new EscapeManager()),
+            new Node("services").With(new FpsManager(), new FpsActivator(), new EscapeManager()),
             Sheet(Layer.Backdrop, new Picture(Assets.Image("backdrops/felt")) { Fit = PictureFit.Stretch }),
             Grid(editor),
             Cameras(editor.view, navigation),
             browser.previewRenderer.Node,
             Sheet(Layer.Hud, EditorScreen.Build(editor, tracing)),
             Sheet(Layer.Dialog, FileBrowserScreen.Build(browser)),
-            Sheet(Layer.Prompt, DialogScreens.Question(prompt)),
+            Sheet(Layer.Prompt, DialogScreens.Question(editor.questionDialog), EditorScreen.Message(editor.dialog)),
             new Node("editor").With(editor, editor.view, navigation, tracing)
         );
     }
@@ -78,7 +78,7 @@ internal static class EditorScene
                 new Node("zoom").With(orbiting).As(out view.navCameraZoomNode)
             )
         );
-        navigation.navCamRoot = view.navCameraMoveNode = new Node("navigation").Holding(navigation.orbitCamera);
+        navigation.navCamRoot = view.navCameraMoveNode = new Node("navigation").With(new FpsContoller()).Holding(navigation.orbitCamera);
         return new Node("cameras").Holding(new Node("layout camera").With(view.layoutCamera), navigation.navCamRoot);
     }
 }

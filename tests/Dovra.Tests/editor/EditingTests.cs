@@ -48,6 +48,21 @@ public sealed class EditingTests : EditorGame
     }
 
     [Fact]
+    public void ControlMarksTheTileUnderThePointerAndItsPartnerUntilThePointerLeaves()
+    {
+        Choose("mirror", "Left and right");
+        Place(2, 3);
+        Assert.Equal(0, Marked());
+
+        Send(new InputEvent.KeyDown(Key.Control));
+        Assert.Equal(2, Marked());
+        MoveTo(At(5, 8));
+        Assert.Equal(0, Marked());
+
+        static int Marked() => Editor.tiles.Count(tile => tile.look.highlight is not null);
+    }
+
+    [Fact]
     public void AMovedTileDoesNotStackOnItselfAndArrowsStopAtTheEdge()
     {
         Place(2, 3);

@@ -1,6 +1,6 @@
 namespace Dovra.Editor;
 
-// Placing, painting, moving and deleting.
+// Placing, painting and moving.
 public sealed partial class LayoutEditor
 {
     [Flags]
@@ -15,7 +15,6 @@ public sealed partial class LayoutEditor
     private MirrorMode mirrorMode;
     private Vector3 startPos;
     private LayoutEditorTile? movingTile;
-    private List<LayoutEditorTile> deleteHightlighedTiles = [];
 
     private bool mayPlace => inputEnabled && !Input.IsHeld(Key.Control);
 
@@ -119,21 +118,6 @@ public sealed partial class LayoutEditor
             };
     }
 
-    /// <summary>The top tile at a point and its mirror partners.</summary>
-    private List<LayoutEditorTile> getMirrorTiles(Vector3 point)
-    {
-        // Mirroring the tile rather than the point finds its true partners wherever on it the pointer is.
-        var tile = getTileAtPoint(point);
-        return
-        [
-            .. mirrored(tile?.position ?? point)
-                .Select(getTileAtLocation)
-                .Prepend(tile)
-                .OfType<LayoutEditorTile>()
-                .Distinct(),
-        ];
-    }
-
     private void addNewTileAtPoint(Vector3 place)
     {
         List<LayoutEditorTile> added = [addNewTile(place)];
@@ -159,29 +143,5 @@ public sealed partial class LayoutEditor
             tile.Node.SetParent(null);
             tile.Node.Destroy();
         }
-    }
-
-    private void checkMouseButtons()
-    {
-        if (Input.WentDown(PointerButton.Secondary) && !Input.IsPointerOverUi)
-            mirrorDelete(view.pointerOnGrid);
-    }
-
-    private void mirrorDelete(Vector3 point)
-    {
-        var deleted = getMirrorTiles(point).ConvertAll(tile => tile.Node);
-        if (deleted.Count == 0)
-            return;
-        deletedItems.AddRange(deleted);
-        record(() => tileRoot.AddRange(deleted.Where(node => !node.IsDestroyed)));
-    }
-
-    private void updateDeleteHighlight()
-    {
-        deleteHightlighedTiles.ForEach(tile => tile.look.highlight = null);
-        var isAiming = inputEnabled && Input.IsHeld(Key.Control) && !Input.IsPointerOverUi;
-        deleteHightlighedTiles =
-            isAiming && getTileAtPoint(view.pointerOnGrid) is { } hovered ? getMirrorTiles(hovered.position) : [];
-        deleteHightlighedTiles.ForEach(tile => tile.look.highlight = Theme.EditorDeleting);
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class LayoutEditor : Component
 
     public bool hasUnsavedChanges => saveButton.Interactable;
 
-    private bool inputEnabled => !navMode && !questionDialog.isShown && !dialog.isShown && !fileBrowser.Node.IsActive;
+    private bool inputEnabled => !navMode && !questionDialog.Node.IsActive && !dialog.Node.IsActive && !fileBrowser.Node.IsActive;
 
     private int tileCount => tileRoot.Children.Count;
 
@@ -89,7 +89,7 @@ public sealed partial class LayoutEditor : Component
             checkArrowKeys();
             checkMouseButtons();
         }
-        updateDeleteHighlight();
+        updateHover();
         ghost.SetActive(inputEnabled && view.hasPointer && !Input.IsHeld(Key.Control) && !Input.IsHeld(Key.M));
         undoButton.Interactable = undoList.Count > 0;
         updateTileCount();
@@ -125,6 +125,11 @@ public sealed partial class LayoutEditor : Component
 
     private bool shouldProcessKeyEvent(Key key) =>
         Input.WentDown(key) || (Input.IsHeld(key) && Clock.Time - lastArrowEventTime > ArrowRepeatSeconds);
+
+    private void askQuestion(string question, Action? no = null, Action? yes = null) =>
+        questionDialog.show(question, no, yes);
+
+    private void showDialog(string text, Action? ok = null) => dialog.show(text, ok);
 
     private void record(Action undo)
     {

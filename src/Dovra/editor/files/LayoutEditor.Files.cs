@@ -10,25 +10,25 @@ public sealed partial class LayoutEditor
 
     public void newLayout() => unlessUnsaved("Discard layout and create new?", startAnew);
 
-    public void clear() => questionDialog.show("Clear layout?", yes: removeEverything);
+    public void clear() => askQuestion("Clear layout?", yes: removeEverything);
 
     public void save()
     {
         if (!LayoutManager.isValidDeckCount(tileCount))
         {
-            dialog.show("Unable to save.\nPlease ensure the number of tiles matches a valid deck size.");
+            showDialog("Unable to save.\nPlease ensure the number of tiles matches a valid deck size.");
             return;
         }
         var name = filenameText.Text.Trim() is { Length: > 0 } typed ? typed : filenameText.Placeholder;
         if (!LayoutFile.isValidName(name))
         {
-            dialog.show($"Unable to save.\n\"{name}\" is not a valid file name.");
+            showDialog($"Unable to save.\n\"{name}\" is not a valid file name.");
             return;
         }
 
         var path = Path.Combine(layoutFolder, name + LayoutFile.Extension);
         if (File.Exists(path))
-            questionDialog.show($"Overwrite \"{name}{LayoutFile.Extension}\"?", yes: () => write(path));
+            askQuestion($"Overwrite \"{name}{LayoutFile.Extension}\"?", yes: () => write(path));
         else
             write(path);
     }
@@ -58,7 +58,7 @@ public sealed partial class LayoutEditor
         }
         catch (Exception error) when (LayoutFile.isFileError(error))
         {
-            dialog.show($"Unable to load.\n{error.Message}");
+            showDialog($"Unable to load.\n{error.Message}");
             return;
         }
 
@@ -80,12 +80,12 @@ public sealed partial class LayoutEditor
             foreach (var cell in layout.cells)
                 Log.Info($"cell = {cell.column},{cell.row},{cell.layer}");
             Log.Info($"String layout: {layout.toText()}");
-            dialog.show("The layout text was written to the log in the data folder.");
+            showDialog("The layout text was written to the log in the data folder.");
         }
         catch (FormatException error)
         {
             Log.Error(error.Message);
-            dialog.show($"Unable to export.\n{error.Message}");
+            showDialog($"Unable to export.\n{error.Message}");
         }
     }
 
@@ -98,14 +98,14 @@ public sealed partial class LayoutEditor
         }
         catch (Exception error) when (LayoutFile.isFileError(error))
         {
-            dialog.show($"Unable to save.\n{error.Message}");
+            showDialog($"Unable to save.\n{error.Message}");
         }
     }
 
     private void unlessUnsaved(string question, Action action)
     {
         if (hasUnsavedChanges)
-            questionDialog.show(question, yes: action);
+            askQuestion(question, yes: action);
         else
             action();
     }

@@ -3,13 +3,6 @@ namespace Dovra.Editor;
 /// <summary>Draws a grid of lines in its node's xy plane, from the origin.</summary>
 public class LayoutEditorGrid : Component
 {
-    private static readonly Material lineMaterial = new()
-    {
-        Blend = Blend.Alpha,
-        DoubleSided = true,
-        Order = -10,
-    };
-
     public bool showMain = true;
     public bool showSub;
     public int gridSizeX;
@@ -21,7 +14,16 @@ public class LayoutEditorGrid : Component
     public Color mainColor = Theme.Ivory.Faded(0.35f);
     public Color subColor = Theme.Ivory.Faded(0.1f);
 
-    private readonly MeshRenderer renderer = new(new([], []), lineMaterial);
+    private readonly MeshRenderer renderer = new(new([], []), CreateLineMaterial());
+
+    /// <summary>Unlit, in the vertices' colours, and under the tiles' shadows.</summary>
+    public static Material CreateLineMaterial() =>
+        new()
+        {
+            Blend = Blend.Alpha,
+            DoubleSided = true,
+            Order = -10,
+        };
 
     protected override void OnWake() => Node.Attach(renderer);
 

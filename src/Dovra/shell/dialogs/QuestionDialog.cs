@@ -1,7 +1,7 @@
 namespace Dovra.Shell;
 
 /// <summary>Asks a question, or with one button makes a statement. A button without an action leaves the dialog open.</summary>
-public sealed class QuestionDialog : Component
+public class QuestionDialog : Component
 {
     public Label questionText = null!;
     public Button yesButton = null!;
