@@ -12,6 +12,9 @@ internal static class BenchCommand
         ["bare_window_mib"] = floors => floors.BareWindow.PeakBytes / (double)(1 << 20),
         ["frame_ratio"] = floors => FrameTimes.Matches() / floors.Frame,
         ["carousel_ratio"] = floors => FrameTimes.Fling() / floors.Frame,
+        ["editor_paint_ms"] = _ => EditorTimes.Painting().TotalMilliseconds,
+        ["editor_orbit_ms"] = _ => EditorTimes.Orbiting().TotalMilliseconds,
+        ["editor_folder_ms"] = _ => EditorTimes.HugeFolder().TotalMilliseconds,
         ["deal_ratio"] = floors => DealTime.SlowestOfAHundred() / floors.Frame,
         ["launch_ratio"] = floors => ProcessCosts.Measure(costs => costs.Launch()) / floors.BareWindow.Time,
         ["memory_ratio"] = floors =>

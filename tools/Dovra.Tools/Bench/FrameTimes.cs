@@ -29,13 +29,12 @@ internal static class FrameTimes
             }
         );
 
-    private static TimeSpan Median(Action<Session> prepare, Action<Session> round)
+    /// <summary>The frames of a dozen rounds.</summary>
+    public static List<TimeSpan> Record(Action<Session> prepare, Action<Session> round)
     {
         const int Rounds = 12;
         using var studio = Studio.ForTiming();
         using var game = new Session(studio, Studio.Landscape);
-        game.Launch();
-        game.PlayAsGuest();
         prepare(game);
 
         var (times, start) = (new List<TimeSpan>(), Stopwatch.GetTimestamp());
@@ -50,6 +49,18 @@ internal static class FrameTimes
         };
         for (var i = 0; i < Rounds; i++)
             round(game);
-        return times.Median();
+        return times;
     }
+
+    private static TimeSpan Median(Action<Session> prepare, Action<Session> round) =>
+        Record(
+                game =>
+                {
+                    game.Launch();
+                    game.PlayAsGuest();
+                    prepare(game);
+                },
+                round
+            )
+            .Median();
 }
