@@ -78,7 +78,9 @@ internal static class EditorScene
                 new Node("zoom").With(orbiting).As(out view.navCameraZoomNode)
             )
         );
-        navigation.navCamRoot = view.navCameraMoveNode = new Node("navigation").With(new FpsContoller()).Holding(navigation.orbitCamera);
+        navigation.navCamRoot = view.navCameraMoveNode = new Node("navigation")
+            .With(new FpsContoller())
+            .Holding(navigation.orbitCamera);
         return new Node("cameras").Holding(new Node("layout camera").With(view.layoutCamera), navigation.navCamRoot);
     }
 }

@@ -39,6 +39,19 @@ public sealed class BehaviourTests : BareScene
     }
 
     [Fact]
+    public void MatchersFollowAPicturesOpacityAndTheCanvassWidth()
+    {
+        var (label, picture) = (new Label { Color = Color.Black }, new Picture { Color = Color.White.WithAlpha(0.5f) });
+        var snow = new Particles(new() { Texture = new RenderTexture(1, 1) });
+        sheet.AddRange(
+            label.With(new ColorMatcher(label, picture)),
+            new Widget { Scale = new(2) }.With(snow, new ParticleShapeCanvasParentSizeMatcher())
+        );
+        Frames();
+        Assert.Equal((Color.Black.WithAlpha(0.5f), 640f), (label.Color, snow.Style.Box.X));
+    }
+
+    [Fact]
     public void ADraggedWidgetStaysUnderThePointerAndReturnsWhenShownAgain()
     {
         var piece = sheet.Add(new Widget().Sized(50).With(new DragUiObject(), new RepositionOnActivate()));

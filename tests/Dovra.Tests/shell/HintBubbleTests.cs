@@ -42,7 +42,10 @@ public sealed class HintBubbleTests : HeadlessGame
         var manager = new UIInfoHelperManager
         {
             initialDelay = 1,
-            helpers = [.. bubbles.Select(hint => new UIInfoHelperManager.Group(hint.Key, new UiInfoHelper(hint.Value)))],
+            helpers =
+            [
+                .. bubbles.Select(hint => new UIInfoHelperManager.Group(hint.Key, new UiInfoHelper(hint.Value))),
+            ],
         };
         screen = Stage.Active.Root.Add(Kit.Sheet(Layer.Cover, Kit.Pile(bubbles.Values).Sized(50)).With(manager));
     }

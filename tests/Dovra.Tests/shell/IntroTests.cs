@@ -34,6 +34,22 @@ public sealed class IntroTests : HeadlessGame
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheDesktopWayPlaysOnlyIfAskedToAndUntilAClick(bool noVideo)
+    {
+        Launch(FirstScene.Intro);
+        var player = Get<PromoVideoPlayer>();
+        player.StopAllRoutines();
+        player.noVideo = noVideo;
+        player.StartRoutine(player.doDesktopMovie(PromoVideoPlayer.VID_LANDSCAPE));
+        Press(Key.Other);
+        Assert.Equal(noVideo ? "main" : "start", Stage.Active.Name);
+        ClickAt(new(5));
+        Assert.Equal("main", Stage.Active.Name);
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData("no movie")]
     public void AMissingOrBrokenMovieDoesNotStopTheLaunch(string? content)

@@ -31,6 +31,22 @@ public sealed class OrientationTests : BareScene
     }
 
     [Fact]
+    public void TheCameraOfTheOrientationDrawsAndTakesThePointer()
+    {
+        var (wide, tall) = (new Camera(), new Camera());
+        Root.AddRange(
+            new Node().With(wide, new CameraOrientationController(ScreenOrientation.LandscapeLeft)),
+            new Node().With(tall, new CameraOrientationController(ScreenOrientation.Portrait)),
+            new Node().With(new CanvasOrientationEventCameraSwitcher(wide, tall))
+        );
+        Frames();
+        Assert.Equal((true, true, false, false), (wide.Enabled, wide.Picks, tall.Enabled, tall.Picks));
+
+        OrientationManager.instance.testToggle();
+        Assert.Equal((false, false, true, true), (wide.Enabled, wide.Picks, tall.Enabled, tall.Picks));
+    }
+
+    [Fact]
     public void ALockPutsAChangeOffUntilItEnds()
     {
         var screen = Root.Add(new Node().With(new OrientationController()));

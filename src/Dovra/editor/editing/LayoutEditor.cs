@@ -46,7 +46,8 @@ public sealed partial class LayoutEditor : Component
 
     public bool hasUnsavedChanges => saveButton.Interactable;
 
-    private bool inputEnabled => !navMode && !questionDialog.Node.IsActive && !dialog.Node.IsActive && !fileBrowser.Node.IsActive;
+    private bool inputEnabled =>
+        !navMode && !questionDialog.Node.IsActive && !dialog.Node.IsActive && !fileBrowser.Node.IsActive;
 
     private int tileCount => tileRoot.Children.Count;
 

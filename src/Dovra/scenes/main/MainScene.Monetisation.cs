@@ -31,6 +31,7 @@ internal sealed partial class MainScene
         gameRig.Attach(new BannerDisabler());
         storyModeRoot.Attach(new BannerDisabler());
         welcomeRig.Attach(new BannerRemover());
+        toast.popup.Attach(new AdAdjusterPortriat { topMenu = toast.popup });
 
         pages.Add(GiftScreen.Build(gifts));
         gifts.disableOnShow.Add(layoutMenuRig);

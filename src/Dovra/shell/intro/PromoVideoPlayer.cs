@@ -41,8 +41,7 @@ public sealed class PromoVideoPlayer : Component
         App.TargetFrameRate = FpsManager.fullFps;
     }
 
-    protected override void OnStart() =>
-        doHandheldMovie(Screen.IsLandscape ? VID_LANDSCAPE : VID_PORTRAIT);
+    protected override void OnStart() => doHandheldMovie(Screen.IsLandscape ? VID_LANDSCAPE : VID_PORTRAIT);
 
     private static JpegMovie? open(string vidName)
     {

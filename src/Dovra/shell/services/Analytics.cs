@@ -32,7 +32,8 @@ public static class Analytics
     public static void disableFpsReporting() => Quietly.run(() => service.DisableFpsReports());
 
     /// <summary>The service counts its severities from 1.</summary>
-    private static int AnalyticsErrorSeverity(SeverityType t) => (int)(Enum.IsDefined(t) ? t : SeverityType.warning) + 1;
+    private static int AnalyticsErrorSeverity(SeverityType t) =>
+        (int)(Enum.IsDefined(t) ? t : SeverityType.warning) + 1;
 
     private static string? oneLine(string? text) => text?.Replace('"', '\'').Replace('\n', ' ').Replace('\r', ' ');
 }

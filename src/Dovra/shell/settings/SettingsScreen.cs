@@ -54,7 +54,9 @@ internal static class SettingsScreen
             .Margined(Theme.Tight);
 
     private static Button Corner(string name, Action onTouch) =>
-        new Button(onTouch) { ShowsState = false }.Named(name).Sized(Theme.Inset);
+        new Button(onTouch) { ShowsState = false }
+            .Named(name)
+            .Sized(Theme.Inset);
 
     private static Widget Setting(string name, Widget lead, Slider slider, out Label value, Label note) =>
         Card(
