@@ -55,7 +55,6 @@ public class HeadlessGame : Pilot, IDisposable
         var outside = new Outside
         {
             Settings = Settings,
-            DataFolder = Web.Folder,
             Analytics = Analytics,
             Tournaments = Tournaments,
             AdNetwork = AdNetwork,

@@ -32,7 +32,6 @@ internal static class Settings
                 PushAppId = Value("DOVRA_PUSH_APP_ID"),
                 AdvertIds = Value("DOVRA_ADVERT_IDS"),
             },
-            DataFolder = data.Root,
             Analytics = new AnalyticsFile(new(data["analytics.jsonl"]), time),
             AdNetwork = new PlaceholderAdNetwork(new EventThread().Post),
             VideoNetwork = new PlaceholderVideoNetwork(),

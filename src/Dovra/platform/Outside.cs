@@ -7,9 +7,6 @@ public sealed record Outside
 
     public required BuildSettings Settings { get; init; }
 
-    /// <summary>The folder for files that the player owns, such as the editor's layouts.</summary>
-    public required string DataFolder { get; init; }
-
     public required IAnalyticsService Analytics { get; init; }
     public required IAdNetwork AdNetwork { get; init; }
     public required IVideoNetwork VideoNetwork { get; init; }
