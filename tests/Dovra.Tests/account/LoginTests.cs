@@ -53,6 +53,7 @@ public sealed class LoginTests : AccountTest
         Press(Key.Escape);
         this.SubmitAccount("LOGIN", Name, "wrong one");
         See("Wrong name or password.");
+        Assert.Same(Account.accountDialog.passText, Input.Focus);
         Fill("Password", "secret");
         Press(Key.Enter);
         this.AwaitLogin();

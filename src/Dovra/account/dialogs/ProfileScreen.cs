@@ -4,6 +4,8 @@ namespace Dovra.Account;
 
 internal static class ProfileScreen
 {
+    private const float WidestName = 360;
+
     public static Widget Build(EditProfileDialog profile)
     {
         profile.changeNameDialog = Form(
@@ -39,7 +41,7 @@ internal static class ProfileScreen
             PasswordField("Repeat new password", profile.addPasswordSaveClicked)
                 .As(out profile.addPasswordDialog_newPasswordInput2)
         );
-        loginName.Attach(new AutoPlayerName());
+        loginName.AtMost(WidestName).Attach(new AutoPlayerName());
         return Pile(MainWindow(profile), changeName, changePassword, addPassword)
             .Named("profile dialog")
             .Hidden()

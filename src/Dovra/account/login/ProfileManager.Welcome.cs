@@ -58,13 +58,19 @@ public sealed partial class ProfileManager
     private void loginByName(string name, string password)
     {
         var passwordHash = Utils.toSha256(password);
-        fetchProfileWithName(name, passwordHash, underCover(onLoggedIn, accountDialog.showError));
+        fetchProfileWithName(name, passwordHash, underCover(onLoggedIn, onRefused));
 
         void onLoggedIn()
         {
             StoredAccount.name = _playerName = name;
             rememberPassword(passwordHash);
             closeWelcome();
+        }
+
+        void onRefused(string? error)
+        {
+            accountDialog.passText.Focus();
+            accountDialog.showError(error);
         }
     }
 
