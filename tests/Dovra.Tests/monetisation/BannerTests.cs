@@ -75,6 +75,17 @@ public sealed class BannerTests : AccountTest
     }
 
     [Fact]
+    public void ItReturnsAfterASearchThatFailed()
+    {
+        Relaunch();
+        Script("joinmatch", """{ "session": true, "success": false }""");
+        Click("turtle card");
+        Until(() => Sent("joinmatch").Count > 0);
+        Click("OK");
+        Until(() => Banner is not null);
+    }
+
+    [Fact]
     public void ItReturnsWithTheLastHoldAndGoesWhenSwitchedOff()
     {
         Relaunch();

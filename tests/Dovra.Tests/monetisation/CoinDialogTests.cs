@@ -158,6 +158,25 @@ public sealed class CoinDialogTests : CoinTest
     }
 
     [Fact]
+    public void ARewardFromSeveralFriendsShowsTheirPicturesInTurn()
+    {
+        var ids = new List<string?>();
+        foreach (var name in (string[])["Ada Okafor", "Bo Chen", "Mei Lin"])
+        {
+            Machine = new() { Clock = Machine.Clock };
+            Launch().SignIn(name);
+            ids.Add(Registry.facebookManager.getFbid());
+        }
+        var dialog = Registry.rewardDialog;
+        dialog.show([new(20, ids[0]), new(20, ids[1])]);
+        Until(() => dialog.avatar.IsActive);
+
+        var first = dialog.avatar.Texture;
+        Until(() => dialog.avatar.Texture != first, seconds: 1.5f);
+        Until(() => dialog.avatar.Texture == first, seconds: 1.5f);
+    }
+
+    [Fact]
     public void AnEmptyRewardListShowsNothing()
     {
         Push(""" "rewards": [] """);
