@@ -19,9 +19,6 @@ public sealed partial class CameraController(Camera camera, Vector2 slant) : Com
 
     private const float CentreTolerance = 0.005f;
 
-    /// <summary>The tallest board that is seen at the full slant. A taller stack would hide the free tiles behind it.</summary>
-    private static readonly float SlantedHeight = 4.7f * TileGeometry.Size.Y;
-
     private static readonly Vector2 MaxPan = new(0.8f);
 
     public CameraManager cameraManager = null!;
@@ -56,7 +53,7 @@ public sealed partial class CameraController(Camera camera, Vector2 slant) : Com
 
     public Vector2 panAmount { get; private set; }
 
-    private Vector3 homePosition => -(Node.Forward + offsetOf(camera.LensShift)) * Height;
+    private Vector3 homePosition => homeFor(camera.LensShift);
 
     public Camera getCamera() => camera;
 
@@ -64,8 +61,7 @@ public sealed partial class CameraController(Camera camera, Vector2 slant) : Com
     public BoardCameraInfo setCameraForBoard(Node root)
     {
         (instance, fittedScreen) = (this, Screen.Size);
-        var boardHeight = BoardOutline.tilesOf(root).Select(tile => tile.WorldBounds.Max.Y).DefaultIfEmpty().Max();
-        camera.LensShift = slant * SlantedHeight / MathF.Max(boardHeight, SlantedHeight);
+        resetSlant(root);
         var fit = measure(root);
         maxFov = MathF.Max(fit.fieldOfView, _minFov);
         if (maxFov <= _minFov + 1)
@@ -78,6 +74,7 @@ public sealed partial class CameraController(Camera camera, Vector2 slant) : Com
 
     public void updateMaxFov(Node root, bool instant, float time, bool force, Ease tweenType)
     {
+        lookOverStacks(root);
         var fit = measure(root);
         setMaxFov(fit.fieldOfView, fit.bounds.Center, instant, time, force, tweenType);
     }
@@ -163,6 +160,8 @@ public sealed partial class CameraController(Camera camera, Vector2 slant) : Com
         var seen = Vector3.Transform(point - homePosition, Quaternion.Inverse(Node.Rotation));
         return Vector2.Clamp(seen.AsVector2() - camera.LensShift * seen.Z, -MaxPan, MaxPan);
     }
+
+    private Vector3 homeFor(Vector2 lensShift) => -(Node.Forward + offsetOf(lensShift)) * Height;
 
     private Vector3 offsetOf(Vector2 pan) => Node.Right * pan.X + Node.Up * pan.Y;
 

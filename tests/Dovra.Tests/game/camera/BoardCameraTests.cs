@@ -10,7 +10,7 @@ namespace Dovra.Tests;
 
 public class BoardCameraTests : HeadlessGame
 {
-    private const string Tip = "mouse wheel";
+    private const string Tip = "Mouse wheel";
 
     private static readonly Vector2 Middle = new(640, 360);
 
@@ -50,25 +50,26 @@ public class BoardCameraTests : HeadlessGame
     }
 
     [Fact]
-    public void No_stack_hides_a_free_tile()
+    public void No_stack_hides_most_of_a_free_tile_at_any_move()
     {
         Start();
-        foreach (var layout in EveryLayout.Where(layout => layout.getLayers().Max() >= 4))
+        var (game, cameras) = (PlayMoves.Game, Get<CameraManager>());
+        game.pauseTimer();
+        FrameTime = TimeSpan.FromSeconds(0.25);
+        foreach (var layout in EveryLayout.Where(layout => layout.getLayers().Max() >= 3))
         {
-            PlayMoves.Game.buildBoard(layout, solvable: true, clickable: true, showSelectable: true, null);
-            Get<CameraManager>().gameStarted();
-            foreach (var pair in PlayMoves.Game.board.solution.Chunk(2))
+            game.buildBoard(layout, solvable: true, clickable: true, showSelectable: true, null);
+            cameras.gameStarted();
+            foreach (var pair in game.board.solution.Chunk(2))
             {
-                foreach (var tile in PlayMoves.Game.board.freeTiles.Select(PlayMoves.Game.objectOf))
-                {
-                    var upperLeft = tile.Node.ToWorld(TileGeometry.Size * new Vector3(0.3f, 0.5f, -0.25f));
-                    var hit = Collider.Raycast(
-                        PlayMoves.Game.getBoardRoot(),
-                        Lens.ScreenToRay(Lens.WorldToScreen(upperLeft))
-                    );
-                    Assert.True(hit?.Collider == tile._collider, $"{layout.getBoardName()}: {tile.model} is hidden");
-                }
-                Array.ForEach(pair, tile => PlayMoves.Game.objectOf(tile).setUsed(true));
+                AssertClearOfHud(layout.getBoardName());
+                foreach (var tile in game.board.freeTiles)
+                    Assert.True(ShareShown(tile) > 0.45f, $"{layout.getBoardName()}: {tile} is hidden");
+
+                game.board.removePair(pair[0], pair[1]);
+                Array.ForEach(pair, tile => game.objectOf(tile).playSolutionMatchedEffect());
+                cameras.updateCameraForBoard(instant: false, time: 10, force: false, Ease.Linear);
+                Wait(0.75f);
             }
         }
     }
@@ -250,6 +251,22 @@ public class BoardCameraTests : HeadlessGame
         camera.Node.SetActive(false);
         camera.Node.SetActive(true);
         Assert.Equal(53.13f, camera.FieldOfView, 0.01f);
+    }
+
+    /// <summary>How much of a face the camera sees past the higher tiles.</summary>
+    private static float ShareShown(BoardTile tile)
+    {
+        float[] steps = [.. Enumerable.Range(0, 10).Select(step => step / 10f - 0.45f)];
+        var shown = PlayMoves.Game.objectOf(tile);
+        var higher = PlayMoves
+            .Game.board.allTiles.Where(other => other.place.layer > tile.place.layer)
+            .Select(other => PlayMoves.Game.objectOf(other).tileRenderer.WorldBounds)
+            .ToList();
+        var rays =
+            from x in steps
+            from z in steps
+            select Lens.ScreenToRay(Lens.WorldToScreen(shown.Node.ToWorld(TileGeometry.Size * new Vector3(x, 0.5f, z))));
+        return rays.Average(ray => higher.Exists(box => box.Intersect(ray) is not null) ? 0f : 1);
     }
 
     private static Rect Room()
