@@ -26,21 +26,14 @@ internal static class CameraControls
         return tip.With(new ClipPlayer(clip));
     }
 
+    /// <summary>In a gap of the HUD: its right column in landscape, its bottom bar in portrait.</summary>
     private static Widget TipNote(bool landscape)
     {
-        Widget[] content =
-        [
-            Icon("zoom-in", Theme.Ink),
-            Caption("Turn the mouse wheel to zoom, drag to move", Theme.Ink),
-        ];
-        var note = (landscape ? Column(content) : Row(content)).Spaced(Theme.Tight).On(Theme.Paper);
-        return landscape
-            ? note.Padded(Theme.Tight)
-                .Wide(HudMargins.Side - Theme.Loose)
-                .Aligned(Align.End, Align.Center)
-                .Margined(HudMargins.Rim + Theme.Tight)
-            : note.Padded(new(Theme.Gap, Theme.Tight))
-                .Aligned(Align.Center, Align.End)
-                .Margined(new(Theme.Gap, HudMargins.Bottom));
+        const float Edge = HudMargins.Rim + Theme.Tight;
+        var text = Caption("Mouse wheel to zoom, drag to move", Theme.Ink);
+        var note = landscape
+            ? Column(Icon("zoom-in", Theme.Ink), text).Aligned(Align.End, Align.Center).Margined(Edge)
+            : Column(text).Aligned(Align.Start, Align.End).Margined(new(HudMargins.Side, Edge));
+        return note.Spaced(Theme.Tight).On(Theme.Paper).Padded(Theme.Tight).Wide(HudMargins.Side - Theme.Loose);
     }
 }

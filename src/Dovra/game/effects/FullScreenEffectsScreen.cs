@@ -2,7 +2,6 @@ namespace Dovra.Game;
 
 internal static class FullScreenEffectsScreen
 {
-    private const int ComboLevels = 8;
     private const float ComboSeconds = 1.2f;
     private const float ComboWidth = 112;
     private const float BannerSeconds = 2;
@@ -15,7 +14,7 @@ internal static class FullScreenEffectsScreen
         overlay.compoundText =
         [
             .. Enumerable
-                .Range(1, ComboLevels)
+                .Range(1, ScoreKeeper.MaxCompound)
                 .Select(level => Title($"×{1 << level}").Set(label => label.Color = Theme.Ivory)),
         ];
         overlay.comboBonusAnim = Combo(overlay.compoundText);
@@ -33,7 +32,7 @@ internal static class FullScreenEffectsScreen
             .With(overlay, new FpsContoller());
     }
 
-    /// <summary>A seal beside the HUD, away from the tiles.</summary>
+    /// <summary>A seal in a gap of the HUD, away from the tiles.</summary>
     private static ClipPlayer Combo(Node[] captions)
     {
         var seal = Column(Strong("COMBO").Small(), Pile().Holding(captions))
@@ -53,7 +52,7 @@ internal static class FullScreenEffectsScreen
             if (Screen.IsLandscape)
                 seal.Aligned(Align.Start, Align.Center).Margined(HudMargins.Rim + Theme.Tight);
             else
-                seal.Aligned(Align.Center, Align.Start).Margined(HudMargins.Top);
+                seal.Aligned(Align.End, Align.End).Margined(new(HudMargins.Side, HudMargins.Rim + Theme.Gap));
         }
     }
 
