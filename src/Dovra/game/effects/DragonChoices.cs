@@ -1,22 +1,23 @@
 namespace Dovra.Game;
 
 /// <summary>Picks at random, but not what it picked last unless there is nothing else.</summary>
-internal sealed class FreshPick
+/// <param name="drawBelow">Draws a number from 0 up to, but without, its argument.</param>
+internal sealed class FreshPick(Func<int, int> drawBelow)
 {
     private int previous = -1;
 
     public int next(int count)
     {
         int[] choices = [.. Enumerable.Range(0, count).Where(index => index != previous)];
-        return previous = choices.Length > 0 ? choices[Dice.Range(0, choices.Length)] : 0;
+        return previous = choices.Length > 0 ? choices[drawBelow(choices.Length)] : 0;
     }
 }
 
 /// <summary>What one dragon leaves for the next, whichever effect that belongs to.</summary>
 internal sealed class DragonHistory
 {
-    public readonly FreshPick drawing = new();
-    public readonly FreshPick flight = new();
+    public readonly FreshPick drawing = new(count => Dice.Range(0, count));
+    public readonly FreshPick flight = new(Utils.random.Next);
     public bool mirrored;
 }
 

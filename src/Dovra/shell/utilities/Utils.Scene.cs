@@ -2,9 +2,6 @@ namespace Dovra.Shell;
 
 public static partial class Utils
 {
-    /// <summary>For choices that only decorate.</summary>
-    public static readonly Random random = new();
-
     public static RenderTexture getNewMaxSizeRenderTexture() => new(512, 512);
 
     public static RenderTexture getNewMediumSizeRenderTexture() => new(256, 256);

@@ -4,6 +4,9 @@ public static partial class Utils
 {
     private static readonly Random rng = new();
 
+    /// <summary>For choices that only decorate.</summary>
+    public static Random random => App.Shared<DecorationSource>();
+
     /// <summary>Shuffles with the source that both devices of a match share. For deals and in-game shuffles only.</summary>
     public static void Shuffle<T>(IList<T> list) => shuffle(list, static n => SkillzHelper.getRandomRange(0, n));
 
@@ -21,4 +24,7 @@ public static partial class Utils
             (list[k], list[n - 1]) = (list[n - 1], list[k]);
         }
     }
+
+    /// <summary>Seeded from the engine's source, so that a run with a fixed seed repeats itself.</summary>
+    private sealed class DecorationSource() : Random(Dice.Range(0, int.MaxValue));
 }

@@ -51,7 +51,7 @@ public class EffectTests : HeadlessGame
         }
         Assert.DoesNotContain(drawn.Zip(drawn.Skip(1)), pair => pair.First == pair.Second);
 
-        var pick = new FreshPick();
+        var pick = new FreshPick(Utils.random.Next);
         Assert.Equal((0, 0), (pick.next(1), pick.next(1)));
     }
 
