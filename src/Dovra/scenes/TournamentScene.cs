@@ -14,7 +14,7 @@ internal static class TournamentScene
                 new FpsActivator(),
                 new AudioManager(),
                 new EscapeManager(),
-                new TournamentConnection(matches),
+                new TournamentConnection(new SkillzMahjongBootstrapDelegateBase(), matches),
                 new SkillzBootstrap { fakeSkillz = launcher }
             ),
             Sheet(Layer.Page, launcher, loading)

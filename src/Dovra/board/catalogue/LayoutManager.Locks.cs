@@ -75,11 +75,13 @@ public static partial class LayoutManager
         else if (!adverts.isRewardVideoReady())
             Log.Info("Oops something went wrong.\nInternet connected?");
         else
-            adverts.showVideo(result =>
-            {
-                if (result == AdShowResult.FINISHED)
-                    storeUnlocked(item);
-            });
+            adverts.showVideo(result => onUnlockVideoResult(item, result));
+    }
+
+    private static void onUnlockVideoResult(ILockableEntry item, AdShowResult result)
+    {
+        if (result == AdShowResult.FINISHED)
+            storeUnlocked(item);
     }
 
     /// <summary>An outside service that fails must not leave the start screen blocked.</summary>

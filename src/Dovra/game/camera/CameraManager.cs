@@ -79,8 +79,7 @@ public sealed class CameraManager : Component
     protected override void OnStart()
     {
         var stored = PelmoPreferences.GetInt(ActiveCameraKey, 0);
-        activeCamera = stored >= 0 && stored < cameras.Count ? stored : 0;
-        cameras.ForEach(camera => camera.Node.SetActive(camera == active));
+        setCamera(stored >= 0 && stored < cameras.Count ? stored : 0);
         hasPinchZoomed = PelmoPreferences.GetInt(PinchedKey, 0) != 0;
         hasZoomed = PelmoPreferences.GetInt(ZoomedKey, 0) != 0;
         refit(active);
@@ -91,6 +90,12 @@ public sealed class CameraManager : Component
         if (!flag)
             PelmoPreferences.SetInt(key, 1);
         flag = true;
+    }
+
+    private void setCamera(int index)
+    {
+        activeCamera = index;
+        cameras.ForEach(camera => camera.Node.SetActive(camera == active));
     }
 
     private IEnumerator<Wait> showTipTask()

@@ -29,7 +29,8 @@ internal sealed class Sightlines
     }
 
     /// <summary>Whether an eye sees enough of every free tile.</summary>
-    public bool areClearFrom(Vector3 eye) => free.TrueForAll(entry => shown(entry.Tile, entry.Higher, eye) >= LeastShown);
+    public bool areClearFrom(Vector3 eye) =>
+        free.TrueForAll(entry => shown(entry.Tile, entry.Higher, eye) >= LeastShown);
 
     // Both cameras stand toward the player's lower right: -x and +z.
     private static bool mayHide(Vector3 offset) =>

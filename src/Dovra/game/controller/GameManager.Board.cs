@@ -18,7 +18,14 @@ public sealed partial class GameManager
     /// <summary>The layout that stands in while none has been dealt.</summary>
     public string getCurrentBoardName() => "turtle";
 
-    public Node getBoardRoot() => currentBoardObject?.Parent ?? Node;
+    public Node getTable() => Node;
+
+    public Node getBoardRoot() => currentBoardObject?.Parent ?? getTable();
+
+    public Bounds getTileBounds() => tilePoolAtlased.getTileBounds();
+
+    /// <summary>The last of <see cref="materials"/> serves every higher level too.</summary>
+    public Material getMaterial(int level) => materials[Math.Min(level, materials.Length - 1)];
 
     public TileAtlased objectOf(BoardTile tile) => objects[tile];
 
@@ -51,11 +58,11 @@ public sealed partial class GameManager
 
         remainingTiles = descriptor.getTileCount();
         board = TileBoard.deal(descriptor, solvable);
-        currentBoardObject = (rootNode ?? Node).Add(new Node(descriptor.getBoardName()));
+        currentBoardObject = (rootNode ?? getTable()).Add(new Node(descriptor.getBoardName()));
         currentBoardObject.Position = TileGeometry.boardOrigin(descriptor);
         foreach (var tile in board.allTiles)
         {
-            var made = objects[tile] = tilePoolAtlased.getTile(tile.name)!;
+            var made = objects[tile] = getNextAtlasedTile(tile.name);
             (made.model, made.tileObserver) = (tile, clickable ? this : null);
             putOnBoard(tile);
         }
@@ -75,7 +82,7 @@ public sealed partial class GameManager
         currentBoardObject.SetActive(false);
         currentBoardObject.Destroy();
         currentBoardObject = null;
-        environmentScaler?.Scale = Vector3.One;
+        resetEnvironment();
     }
 
     public void clearBoard() => eraseBoard();
@@ -86,6 +93,11 @@ public sealed partial class GameManager
         var scale = MathF.Max(boardInfo.bounds.Size.Y + 0.3f, 0.7f);
         environmentScaler?.Scale = new(scale, 1, scale);
     }
+
+    private void resetEnvironment() => environmentScaler?.Scale = Vector3.One;
+
+    // The deal has already refused every name that the pool doesn't know.
+    private TileAtlased getNextAtlasedTile(string name) => tilePoolAtlased.getTile(name)!;
 
     /// <summary>Stands a tile's object on its place, like new.</summary>
     private void putOnBoard(BoardTile tile)

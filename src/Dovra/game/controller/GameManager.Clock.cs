@@ -11,8 +11,18 @@ public sealed partial class GameManager
     /// <summary>Null while the clock runs.</summary>
     private float? pausedAt;
 
-    /// <summary>In a story game the clock only counts a bonus down, and play goes on at 0.</summary>
-    private bool outOfTimeEndsGame => gameType != GameType.STORY;
+    private TimeMode timeMode;
+
+    public enum TimeMode
+    {
+        /// <summary>Minutes and seconds; the game ends at 0.</summary>
+        TIMER,
+
+        /// <summary>Whole bonus seconds; play goes on at 0.</summary>
+        BONUS,
+    }
+
+    private bool outOfTimeEndsGame => timeMode == TimeMode.TIMER;
 
     public static float getCurrentTime() => Clock.RealTime;
 
@@ -42,7 +52,14 @@ public sealed partial class GameManager
     /// <summary>Holds the clock at its full time until play begins.</summary>
     private void resetClock() => pausedAt = startTime = getCurrentTime();
 
-    private void setTime(float time) => gameUi.setTime(outOfTimeEndsGame ? Utils.formatTime(time) : $"{time:0}");
+    private void setTimeMode(TimeMode mode)
+    {
+        timeMode = mode;
+        gameUi.setTimeLabel(mode == TimeMode.TIMER ? "TIME" : "BONUS");
+    }
+
+    private void setTime(float time) =>
+        gameUi.setTime(timeMode == TimeMode.TIMER ? Utils.formatTime(time) : $"{time:0}");
 
     private IEnumerator<Wait> runClock()
     {

@@ -22,8 +22,14 @@ public sealed partial class GameManager
         proverbPanel.Node.SetActive(false);
         if (abortDialog.Node.IsActive)
             abortDialog.close();
-        leaveGame();
+        gameOverWithAction();
     }
+
+    private void boardCompleteConfirmed() => gameOverWithAction();
+
+    private void noMoreMovesConfirmed() => gameOverWithAction();
+
+    private void outOfTimeConfirmed() => gameOverWithAction();
 
     private void processBoardCleared()
     {
@@ -31,7 +37,7 @@ public sealed partial class GameManager
         Utils.waitSeconds(
             this,
             SecondsBeforeClosingOverlay,
-            () => fullScreenEffects.showBoardComplete(() => showResults(false))
+            () => fullScreenEffects.showBoardComplete(() => showResults(false, boardCompleteConfirmed))
         );
     }
 
@@ -42,25 +48,29 @@ public sealed partial class GameManager
         processGameOver(won: false);
         Utils.waitSeconds(this, SecondsBeforeClosingOverlay, () => fullScreenEffects.showOutOfTime(onOverlayEnded));
 
-        void onOverlayEnded() => Utils.waitSeconds(this, SecondsAfterOutOfTime, () => showResults(true));
+        void onOverlayEnded() =>
+            Utils.waitSeconds(this, SecondsAfterOutOfTime, () => showResults(true, outOfTimeConfirmed));
     }
 
     private void processNoMoreMoves()
     {
         processGameOver(won: false);
-        showResults(true);
+        showResults(true, noMoreMovesConfirmed);
     }
 
-    private void showResults(bool enableShowSolution)
+    private void showResults(bool enableShowSolution, Action onContinue)
     {
-        onResultsClosedAction = leaveGame;
+        onResultsClosedAction = onContinue;
+        showResults(enableShowSolution);
+    }
+
+    private void showResults(bool enableShowSolution) =>
         resultsManager.Show(
             scoreKeeper,
             isNewHighScore,
             enableShowSolution,
             enableStatsButton: gameType != GameType.STORY
         );
-    }
 
     private void processGameOver(bool won)
     {

@@ -17,8 +17,12 @@ public sealed partial class GameManager
 
     public void showHint()
     {
-        if (!isPlayable)
-            return;
+        if (isPlayable)
+            findMatches();
+    }
+
+    private void findMatches()
+    {
         var bundle = hints.bundleSize;
         if (hints.remaining == 0)
             offerRestock(
@@ -32,7 +36,7 @@ public sealed partial class GameManager
         {
             hints.spend();
             updateHintsText();
-            findMatches();
+            markHint();
         }
     }
 
@@ -58,7 +62,7 @@ public sealed partial class GameManager
         }
     }
 
-    private void findMatches()
+    private void markHint()
     {
         if (selectedTile is not null && board.findFreePartner(selectedTile) is { } partner)
             hinted1 = partner;

@@ -11,6 +11,9 @@ public sealed partial class GameManager
     /// <summary>The board may be changed: a game is on, and no shuffle is under way.</summary>
     private bool isPlayable => isGameInProgress && !gameOver && !isShuffling;
 
+    /// <summary>Whether their faces make a pair, free or not.</summary>
+    public static bool doTilesMatch(TileAtlased tile1, TileAtlased tile2) => tile1.face.matches(tile2.face);
+
     public void OnClicked(TileAtlased clicked)
     {
         if (!inputAllowed || !isPlayable || clicked.model is not { inPlay: true } tile)
@@ -27,7 +30,7 @@ public sealed partial class GameManager
             clearHints();
         if (tile == selectedTile)
             select(null);
-        else if (selectedTile is { } first && first.pairsWith(tile))
+        else if (selectedTile is { } first && doTilesMatch(objectOf(first), clicked))
         {
             clicked.setSelected();
             processMatchedTiles(first, tile);

@@ -13,13 +13,14 @@ public sealed partial class GameManager
 
     public void showSolution()
     {
-        endPendingWaits();
+        endReplay();
+        fullScreenEffects.reset();
         resultsManager.hide();
         cancelSolutionButton.SetActive(true);
         replayFrameRate.hold(Node);
         foreach (var tile in board.allTiles)
             objectOf(tile).reset();
-        showSolutionTask = StartRoutine(replaySolution());
+        showSolutionTask = StartRoutine(_showSolution());
         Analytics.DesignEvent($"{gameAnalyticsName}:SolutionShown", remainingTiles);
     }
 
@@ -31,7 +32,7 @@ public sealed partial class GameManager
         returnToResults();
     }
 
-    private IEnumerator<Wait> replaySolution()
+    private IEnumerator<Wait> _showSolution()
     {
         if (board.matchedTiles.Count > 0)
             yield return Wait.For(restoreMatchedTiles());

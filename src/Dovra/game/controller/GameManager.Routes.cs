@@ -20,7 +20,8 @@ public sealed partial class GameManager
 
     public void socialMatchingFailed() => socialModeCancelled();
 
-    private void leaveGame()
+    /// <summary>The last step of every ending: takes the route that belongs to the kind of game.</summary>
+    private void gameOverWithAction()
     {
         fullScreenEffects.finish();
         audio.playMenuMusic();

@@ -105,6 +105,12 @@ public sealed partial class GameManager
             rig.SetActive(true);
     }
 
+    private void hideLoadingPanel()
+    {
+        Tween.Cancel(loadingPanel);
+        loadingPanel.SetActive(false);
+    }
+
     private Tween fadeLoadingPanel(float from, float to)
     {
         Tween.Cancel(loadingPanel);

@@ -52,10 +52,10 @@ public sealed partial class GameManager
         if (board.allTiles.Count == 2)
             doUndo();
         scoreKeeper.setShuffleUsed();
-        StartRoutine(animateShuffle(onComplete));
+        StartRoutine(_shuffleRemainingAmimation(onComplete));
     }
 
-    private IEnumerator<Wait> animateShuffle(Action onComplete)
+    private IEnumerator<Wait> _shuffleRemainingAmimation(Action onComplete)
     {
         isShuffling = true;
         shuffleFrameRate.hold(Node);

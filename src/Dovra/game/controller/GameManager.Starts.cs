@@ -54,7 +54,7 @@ public sealed partial class GameManager
             challengeManager.hide();
             if (seed is not null)
                 SkillzHelper.seedRandom(seed);
-            start(GameType.SOCIAL, () => setUpSocialGame(LayoutManager.getLayout(layout)));
+            start(GameType.SOCIAL, () => _beginSocialGame(LayoutManager.getLayout(layout)));
         });
     }
 
@@ -89,7 +89,9 @@ public sealed partial class GameManager
                 return;
             }
             isGameInProgress = true;
-            blackoutCanvas.transition(() => start(GameType.STORY, () => setUpStoryGame(board, showProverbs, world)));
+            blackoutCanvas.transition(() =>
+                start(GameType.STORY, () => _beginStoryModeGame(board, showProverbs, world))
+            );
         }
     }
 
@@ -108,11 +110,13 @@ public sealed partial class GameManager
         (gameType, gameWon, isRecorded, isNewHighScore, inputAllowed) = (type, false, false, false, false);
         (currentBoard, rules, remainingTiles) = (null, default, 0);
         scoreKeeper.reset();
+        setTimeMode(type == GameType.STORY ? TimeMode.BONUS : TimeMode.TIMER);
         resetClock();
         try
         {
             alwaysDisableOnGameStart.ForEach(node => node.SetActive(false));
             dialogManager.reset();
+            hideLoadingPanel();
             showOnly(gameRig);
             App.Host.Device.StaysAwake = true;
             setUp();
@@ -125,19 +129,19 @@ public sealed partial class GameManager
         }
     }
 
-    private void setUpSocialGame(IBoardDescriptor board)
+    private void _beginSocialGame(IBoardDescriptor board)
     {
         PelmoPreferences.IncrementInt(GamesPlayedKey);
-        dealGame(board, GameRules.generateGameRules(board));
+        dealGame(board, generateGameRules(board));
         reportStart("multiplayer", board.getBoardName());
         afterInstructions(beginPlay);
     }
 
-    private void setUpStoryGame(IBoardDescriptor board, bool showProverbs, string world)
+    private void _beginStoryModeGame(IBoardDescriptor board, bool showProverbs, string world)
     {
         PelmoPreferences.IncrementInt(GamesPlayedKey);
         (storyModeStartedTime, isClassic) = (Clock.Time, world == ClassicWorld);
-        dealGame(board, GameRules.generateGameRules(board));
+        dealGame(board, generateGameRules(board));
         reportStart(storyKind, isClassic ? board.getBoardName() : world);
         afterInstructions(showProverbs ? () => proverbPanel.show(beginPlay) : beginPlay);
     }
@@ -145,7 +149,6 @@ public sealed partial class GameManager
     private void dealGame(IBoardDescriptor board, GameRules gameRules)
     {
         (rules, currentLayoutName) = (gameRules, board.getBoardName());
-        gameUi.setTimeLabel(outOfTimeEndsGame ? "TIME" : "BONUS");
         setTime(rules.timeSeconds);
 
         // A tournament grants its own hints and undos; every other game draws on the player's inventory.
@@ -169,18 +172,22 @@ public sealed partial class GameManager
     /// <summary>Goes on at once, or with the table back on screen when the player has closed the instructions.</summary>
     private void afterInstructions(Action next)
     {
-        if (!showInstructions)
-        {
+        if (showInstructions)
+            openInstructions(() => blackoutCanvas.transition(() => returnToTable(next)));
+        else
             next();
-            return;
-        }
+    }
+
+    private void openInstructions(Action onClosed)
+    {
         showOnly(instructionsRoot);
-        onInstructionsClosed = () =>
-            blackoutCanvas.transition(() =>
-            {
-                showOnly(gameRig);
-                next();
-            });
+        onInstructionsClosed = onClosed;
+    }
+
+    private void returnToTable(Action next)
+    {
+        showOnly(gameRig);
+        next();
     }
 
     private void beginPlay()

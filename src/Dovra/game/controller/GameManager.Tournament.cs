@@ -58,7 +58,7 @@ public sealed partial class GameManager
 
         var waitsForPlayer = showInstructions;
         if (waitsForPlayer)
-            afterInstructions(beginPlay);
+            openInstructions(() => returnToTable(beginPlay));
         fadeLoadingPanel(1, 0).Then(() => loadingPanel.SetActive(false)).Then(waitsForPlayer ? null : beginPlay);
     }
 

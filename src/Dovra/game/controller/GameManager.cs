@@ -19,6 +19,7 @@ public sealed partial class GameManager : Component, ITileObserverAtlased
 
     public Node matchedTileNode = null!;
     public Node? environmentScaler;
+    public Material[] materials = [];
     public TilePoolAtlased tilePoolAtlased = null!;
     public CameraManager cameraManager = null!;
     public FullScreenEffects fullScreenEffects = null!;
@@ -48,9 +49,10 @@ public sealed partial class GameManager : Component, ITileObserverAtlased
 
     public enum GameType
     {
-        SKILLZ = 0,
-        STORY = 2,
-        SOCIAL = 3,
+        SKILLZ,
+        LEAGUE,
+        STORY,
+        SOCIAL,
     }
 
     public GameType gameType { get; private set; }

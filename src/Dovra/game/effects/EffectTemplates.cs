@@ -6,7 +6,11 @@ public sealed record EffectTemplate(string name, int primed, Func<Node> build);
 /// <summary>What each effect is made of. Lengths are in tile widths, with x to the player's right and y up the screen.</summary>
 internal static class EffectTemplates
 {
-    public static readonly EffectTemplate selected = new("selected", 4, () => burst(EffectParticles.glints));
+    public static readonly EffectTemplate selected = new(
+        "selected",
+        4,
+        () => root().With(new Particles(EffectParticles.glints), new SelectedEffect())
+    );
     public static readonly EffectTemplate hinted = new("hinted", 2, hintRipple);
     public static readonly EffectTemplate solutionMatched = new(
         "solutionMatched",

@@ -3,7 +3,7 @@ namespace Dovra.Game;
 // The ways in which an effect knows that it has finished, and returns its node to the pool.
 
 /// <summary>Ends when the last particle at or below its node has died.</summary>
-internal sealed class MatchedEffect : Component
+internal class MatchedEffect : Component
 {
     private Particles[] systems = [];
 
@@ -12,8 +12,16 @@ internal sealed class MatchedEffect : Component
     protected override void OnFrame()
     {
         if (!systems.Any(system => system.IsAlive))
-            TileEffectManager.instance.recycle(Node);
+            finish();
     }
+
+    protected virtual void finish() => TileEffectManager.instance.recycle(Node);
+}
+
+/// <summary>The sparkle of a selection, which has a stack of its own.</summary>
+internal sealed class SelectedEffect : MatchedEffect
+{
+    protected override void finish() => TileEffectManager.instance.recycleSelectedEffect(Node);
 }
 
 /// <summary>Ends when its animation has stopped.</summary>

@@ -28,6 +28,8 @@ public sealed class TileEffectManager : Component
         stackOf(go.Name).Push(go);
     }
 
+    public void recycleSelectedEffect(Node go) => recycle(go);
+
     public void showSelectedEffect(Vector3 position) => show(getFromPool(EffectTemplates.selected), position);
 
     public Node showHintedEffect(Vector3 position) => show(getFromPool(EffectTemplates.hinted), position);
@@ -60,8 +62,13 @@ public sealed class TileEffectManager : Component
     protected override void OnWake()
     {
         foreach (var template in EffectTemplates.all)
-            for (var i = 0; i < template.primed; i++)
-                recycle(make(template));
+            primePool(template, template.primed);
+    }
+
+    private void primePool(EffectTemplate template, int count)
+    {
+        for (var i = 0; i < count; i++)
+            recycle(make(template));
     }
 
     private static Node show(Node effect, Vector3 position)

@@ -5,9 +5,24 @@ internal static class AnimatedInstructionsScreen
 {
     private const float TileWidth = 88;
     private const float TableHeight = 320;
+    private const float PortraitTableHeight = 440;
     private const float CaptionHeight = 72;
 
     public static Widget Build(GameManager game)
+    {
+        var (landscape, portrait) = (Form(game, isLandscape: true), Form(game, isLandscape: false));
+        return Pile(landscape, portrait)
+            .Named("instructions")
+            .Blocking()
+            .Hidden()
+            .With(
+                new InstructionAnimationManager { landscape = landscape, portrait = portrait },
+                new FpsContoller(),
+                new StarsTrigger()
+            );
+    }
+
+    private static Widget Form(GameManager game, bool isLandscape)
     {
         TilePlace topLeft = new(1.5f, 0, 1),
             topRight = new(3.5f, 0, 1);
@@ -20,7 +35,11 @@ internal static class AnimatedInstructionsScreen
             .Padded(new(Theme.Gap, Theme.Tight))
             .Aligned(Align.End, Align.End)
             .Margined(Theme.Gap);
-        var table = InstructionsScreen.Felt(diagram).Holding(hint).Tall(TableHeight).Growing(0);
+        var table = InstructionsScreen
+            .Felt(diagram)
+            .Holding(hint)
+            .Tall(isLandscape ? TableHeight : PortraitTableHeight)
+            .Growing(0);
         var caption = Text("").Tall(CaptionHeight);
 
         var clip = new Lesson(table, diagram, caption)
@@ -37,31 +56,21 @@ internal static class AnimatedInstructionsScreen
             .ToClip();
 
         var player = new ClipPlayer(clip);
+        var never = Secondary("NEVER SHOW AGAIN", game.instructionsNeverShowAgainRequested);
+        var skip = Primary("SKIP", game.instructionsSkipRequested).OnEscape();
         var panel = Panel(
             Title("HOW TO PLAY"),
             Rule(),
             table,
             caption,
-            Buttons(
-                Secondary("NEVER SHOW AGAIN", game.instructionsNeverShowAgainRequested),
-                Primary("SKIP", game.instructionsSkipRequested).OnEscape().As(out var skip)
-            )
+            isLandscape ? Buttons(never, skip) : Column(never, skip)
         );
-        return Pile(
-                new ShrinkBox()
-                    .Holding(panel)
-                    .AtMost(Theme.DialogWidth + 4 * Theme.Inset)
-                    .Aligned(Align.Stretch, Align.Center)
-                    .Margined(Theme.Loose)
-            )
-            .Named("instructions")
-            .Blocking()
+        return new ShrinkBox()
+            .Holding(panel)
+            .AtMost(Theme.DialogWidth + 4 * Theme.Inset)
+            .Aligned(Align.Stretch, Align.Center)
+            .Margined(Theme.Loose)
             .Hidden()
-            .With(
-                player,
-                new InstructionsController { anim = player, skipText = skip.Label },
-                new FpsContoller(),
-                new StarsTrigger()
-            );
+            .With(player, new InstructionsController { anim = player, skipText = skip.Label });
     }
 }

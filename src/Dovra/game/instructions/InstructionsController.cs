@@ -14,3 +14,6 @@ public sealed class InstructionsController : Component
         skipText.Text = "GOT IT";
     }
 }
+
+/// <summary>Shows the form of the animated instructions that fits the window.</summary>
+public sealed class InstructionAnimationManager : SimpleOrientationSwitcher;

@@ -23,6 +23,14 @@ public sealed class ScoreKeeper
         : isDragon(type) || type == TileType.WIND ? 4
         : 2;
 
+    public static long IntPower(int x, short power)
+    {
+        if (power <= 0)
+            return 1;
+        var root = IntPower(x, (short)(power / 2));
+        return root * root * (power % 2 == 0 ? 1 : x);
+    }
+
     public void reset()
     {
         state = default;
@@ -35,11 +43,11 @@ public sealed class ScoreKeeper
     public int getScoreForMatch(TileType type)
     {
         stateStack.Push(state);
-        state.currentCompound = nextCompound(state.prevousMatchType, type);
+        var level = getCurrentCompound(state.prevousMatchType, type);
         state.prevousMatchType = type;
 
-        var points = getScoreForPair(type) << state.currentCompound;
-        if (state.currentCompound > 0)
+        var points = getScoreForPair(type) * (int)IntPower(2, level);
+        if (level > 0)
             state.comboBonus += points;
         else
             state.normalPoints += points;
@@ -89,20 +97,26 @@ public sealed class ScoreKeeper
 
     public int getNormalPoints() => state.normalPoints;
 
-    private int nextCompound(TileType previous, TileType current)
+    /// <summary>Advances or ends the combo, and returns its new level.</summary>
+    private short getCurrentCompound(TileType previous, TileType current)
     {
-        var level = state.currentCompound;
         if (
             previous == current
             || (isSeason(previous) && isSeason(current))
             || (isDragon(previous) && isDragon(current))
         )
-            return Math.Min(level + 1, MaxCompound);
+            return increnemtCompound();
 
         // Crossing between seasons and flowers counts double, but only within a combo.
         var crosses = (isSeason(previous) && isFlower(current)) || (isFlower(previous) && isSeason(current));
-        return crosses && level > 0 ? Math.Min(level + 2, MaxCompound) : 0;
+        if (!crosses || state.currentCompound == 0)
+            return state.currentCompound = 0;
+        increnemtCompound();
+        return increnemtCompound();
     }
+
+    private short increnemtCompound() =>
+        state.currentCompound = (short)Math.Min(state.currentCompound + 1, MaxCompound);
 
     private int award(out int bonus, int points)
     {
@@ -112,7 +126,7 @@ public sealed class ScoreKeeper
 
     private struct State
     {
-        public int currentCompound;
+        public short currentCompound;
         public TileType prevousMatchType;
         public int totalScore;
         public int winBonus;

@@ -23,7 +23,9 @@ public sealed class ShuffleTilesDialog : Component
         dialogController.open();
     }
 
-    public void onYes()
+    public void onYes() => useFromInventory();
+
+    public void useFromInventory()
     {
         canvasGroup.Interactable = false;
         ProfileManager.instance.useCoins(

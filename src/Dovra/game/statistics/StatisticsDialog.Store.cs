@@ -21,7 +21,7 @@ public sealed partial class StatisticsDialog
     {
         var name = layout.getBoardName();
         setKnownLayouts(getKnownLayouts().Union([name]));
-        PelmoPreferences.IncrementInt(getNameForLayout(completed ? GamesCompleted : GamesNotCompleted, name));
+        increment(getNameForLayout(completed ? GamesCompleted : GamesNotCompleted, name));
         if (completed)
         {
             replaceIfLower(getNameForLayout(BestTime, name), timeUsed);
@@ -38,6 +38,8 @@ public sealed partial class StatisticsDialog
         PelmoPreferences.SetString(KnownLayoutsKey, string.Join(',', layouts));
 
     private static string getNameForLayout(string name, string layout) => $"{name}_{layout}";
+
+    private static void increment(string name) => PelmoPreferences.IncrementInt(name);
 
     private static void replaceIfLower(string name, float value) =>
         PelmoPreferences.SetFloat(name, MathF.Min(PelmoPreferences.GetFloat(name, value), value));

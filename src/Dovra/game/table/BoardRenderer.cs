@@ -11,6 +11,8 @@ public sealed class BoardRenderer : Component
     private Camera? camera;
     private Node? currentBoardObject;
 
+    public static Bounds getTileBounds() => TileGeometry.Box;
+
     public void renderBoard(string name)
     {
         Node.SetActive(true);
@@ -25,7 +27,7 @@ public sealed class BoardRenderer : Component
         currentBoardObject?.Destroy();
         currentBoardObject = Node.Add(new Node(descriptor.getBoardName()) { Rotation = PreviewCamera.Upright });
         foreach (var place in descriptor.getPlaces())
-            currentBoardObject.Add(TileFactory.makeBlank(TileSets.material(0))).Position =
+            currentBoardObject.Add(getNextTile()).Position =
                 TileGeometry.boardOrigin(descriptor) + TileGeometry.positionOf(place);
 
         if (camera is null)
@@ -34,4 +36,6 @@ public sealed class BoardRenderer : Component
         PreviewCamera.frame(camera, currentBoardObject, Area);
         camera.Render(renderTexture);
     }
+
+    private static Node getNextTile() => TileFactory.makeBlank(TileSets.material(0));
 }

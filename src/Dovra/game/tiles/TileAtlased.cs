@@ -156,7 +156,7 @@ public sealed class TileAtlased(TileFace face) : Component
         tileRenderer.Material =
             isSelected ? textures.selectedMaterial
             : selectableShown ? textures.notSelectableMaterial
-            : textures.activeMaterial;
+            : textures.selectableMaterial;
         glow.Enabled = isSelected || isHinted;
         glow.Material = isSelected ? TileSets.glow : TileSets.hintMarks;
     }

@@ -21,7 +21,7 @@ public static class TileFactory
             tileAnimation = block.Attach(new ClipPlayer(shake(block)) { PlaysOnEnable = false }),
             shadow = shadow(),
             glow = decal("glow", TileSets.glow, TileGeometry.Size.Y / 2),
-            _collider = new(new(Vector3.Zero, TileGeometry.Size)) { Shape = TileMesh.blank },
+            _collider = new(TileGeometry.Box) { Shape = TileMesh.blank },
         };
         new Node(face.name).With(tile._collider, tile).Holding(block, tile.shadow.Node, tile.glow.Node);
         return tile;

@@ -11,6 +11,8 @@ public static class TileGeometry
     /// <summary>Width, thickness and length. A tile's origin is its centre.</summary>
     public static readonly Vector3 Size = new(0.09f, 0.046f, 0.12f);
 
+    public static readonly Bounds Box = new(Vector3.Zero, Size);
+
     /// <summary>Lays a thing that faces a level camera flat on the table, the right way up for the player.</summary>
     public static readonly Quaternion Flat = Rotations.Euler(90, 180, 0);
 

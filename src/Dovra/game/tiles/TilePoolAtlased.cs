@@ -11,7 +11,7 @@ public sealed class TilePoolAtlased
     private readonly List<TileAtlased> used = [];
 
     /// <summary>The box whose size spaces the places of every board.</summary>
-    public Bounds getTileBounds() => new(Vector3.Zero, TileGeometry.Size);
+    public Bounds getTileBounds() => TileGeometry.Box;
 
     /// <summary>A tile that is like new and out of play, for the caller to parent and place; null for an unknown name.</summary>
     public TileAtlased? getTile(string? name)

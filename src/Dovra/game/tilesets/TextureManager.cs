@@ -15,6 +15,7 @@ public sealed class TextureManager : Component
     public int activeMaterialIndex { get; private set; }
     public Color notSelectableColor => TileSets.all[activeMaterialIndex].Dimmed;
     public Material activeMaterial { get; private set; } = null!;
+    public Material selectableMaterial => activeMaterial;
     public Material notSelectableMaterial { get; private set; } = null!;
     public Material selectedMaterial { get; private set; } = null!;
 
@@ -37,9 +38,7 @@ public sealed class TextureManager : Component
     public void setTextureProvider(int index)
     {
         activeMaterialIndex = index;
-        activeMaterial = TileSets.material(index);
-        notSelectableMaterial = generateMaterial(activeMaterial, notSelectableColor);
-        selectedMaterial = generateMaterial(activeMaterial, selectedColor);
+        setActiveTexture();
     }
 
     public void saveAsDefault() => PelmoPreferences.SetInt(SelectedSetKey, activeMaterialIndex);
@@ -48,5 +47,12 @@ public sealed class TextureManager : Component
     {
         var stored = PelmoPreferences.GetInt(SelectedSetKey, 0);
         setTextureProvider(stored >= 0 && stored < getMaterialCount() ? stored : 0);
+    }
+
+    private void setActiveTexture()
+    {
+        activeMaterial = TileSets.material(activeMaterialIndex);
+        notSelectableMaterial = generateMaterial(activeMaterial, notSelectableColor);
+        selectedMaterial = generateMaterial(activeMaterial, selectedColor);
     }
 }

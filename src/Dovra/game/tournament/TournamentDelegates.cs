@@ -1,13 +1,19 @@
 namespace Dovra.Game;
 
 /// <summary>Connects a scene's delegates to the platform once everything in the scene has started.</summary>
-public sealed class TournamentConnection(ITournamentMatchDelegate matches) : Component
+public sealed class TournamentConnection(ITournamentExitDelegate exits, ITournamentMatchDelegate matches) : Component
 {
     protected override void OnStart() =>
-        Utils.waitFrames(this, 1, () => Outside.Current.Tournaments.Connect(new SkillzMahjongDelegateBase(), matches));
+        Utils.waitFrames(this, 1, () => Outside.Current.Tournaments.Connect(exits, matches));
 }
 
-/// <summary>In either scene, leaving the platform starts the game over.</summary>
+/// <summary>Leaving the platform from the tournament scene starts the game over.</summary>
+public sealed class SkillzMahjongBootstrapDelegateBase : ITournamentExitDelegate
+{
+    public void OnSkillzWillExit() => SkillzDelegate.SkillzExited();
+}
+
+/// <summary>Leaving the platform from the main scene starts the game over.</summary>
 public sealed class SkillzMahjongDelegateBase : ITournamentExitDelegate
 {
     public void OnSkillzWillExit() => SkillzDelegate.SkillzExited();
@@ -38,6 +44,9 @@ public sealed class SkillzDelegate(GameManager gameManager)
         GameManager.startSkillzGameRules = null;
         Stage.Load(0);
     }
+
+    /// <summary>The platform may call it by either spelling.</summary>
+    public static void skillzExited() => SkillzExited();
 
     public void beginSkillzMatch(IReadOnlyDictionary<string, string?>? rules) => gameManager.beginSkillzGame(rules);
 

@@ -35,6 +35,7 @@ internal sealed partial class MainScene
         gameManager.storyModeRoot = storyModeRoot;
         gameManager.matchedTileNode = matchedTileNode;
         gameManager.environmentScaler = environmentScaler;
+        gameManager.materials = [TileSets.material(0)];
         gameManager.tilePoolAtlased = tilePool;
         gameManager.cameraManager = cameraManager;
         gameManager.fullScreenEffects = fullScreenEffects;
@@ -91,7 +92,9 @@ internal sealed partial class MainScene
     private void BuildTournamentEntry()
     {
         var skillzDelegate = new SkillzDelegate(gameManager);
-        AddServices(new TournamentConnection(new SkillzMahjongDelegateStandard(skillzDelegate)));
+        AddServices(
+            new TournamentConnection(new SkillzMahjongDelegateBase(), new SkillzMahjongDelegateStandard(skillzDelegate))
+        );
 
         var launcher = TournamentScreen.Build(new FakeSkillz(skillzDelegate));
         (gameManager.loadingPanel, gameManager.fakeSkillz) = (GamePanels.Loading(), launcher);

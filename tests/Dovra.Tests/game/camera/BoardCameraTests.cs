@@ -265,7 +265,9 @@ public class BoardCameraTests : HeadlessGame
         var rays =
             from x in steps
             from z in steps
-            select Lens.ScreenToRay(Lens.WorldToScreen(shown.Node.ToWorld(TileGeometry.Size * new Vector3(x, 0.5f, z))));
+            select Lens.ScreenToRay(
+                Lens.WorldToScreen(shown.Node.ToWorld(TileGeometry.Size * new Vector3(x, 0.5f, z)))
+            );
         return rays.Average(ray => higher.Exists(box => box.Intersect(ray) is not null) ? 0f : 1);
     }
 

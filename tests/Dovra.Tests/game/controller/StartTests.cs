@@ -14,7 +14,7 @@ public sealed class StartTests : PlayTest
     [InlineData(204, 5, 1700, 700)]
     public void TheRulesGrowWithTheBoard(int tiles, int allowance, int seconds, int completeBonus)
     {
-        var rules = GameRules.generateGameRules(new Dynamic($"row#{new string('1', tiles)}", Deck.ofSize(tiles)!));
+        var rules = GameManager.generateGameRules(new Dynamic($"row#{new string('1', tiles)}", Deck.ofSize(tiles)!));
         Assert.Equal(new("row", seconds, allowance, allowance, completeBonus, 10, 10, 1, 0), rules);
     }
 
@@ -58,7 +58,7 @@ public sealed class StartTests : PlayTest
         Resize(720, 1280);
         Click("NEVER SHOW AGAIN");
         Wait(1);
-        Assert.InRange(Game.getTimeRemaining(), 899, 899.5);
+        Assert.InRange(Game.getTimeRemaining(), 898.8, 899.1);
         Assert.False(Sight.Shows("UNDO"));
         Assert.All(Game.board.freeTiles, tile => Assert.NotNull(PlayMoves.PointOn(tile)));
 
