@@ -48,13 +48,16 @@ public sealed class Dropdown(Surface listSurface, Func<string, bool, Button> cre
                 cover.Destroy();
             };
 
-        var below = new Edges(ScreenRect.X / canvas.Scale, ScreenRect.Bottom / canvas.Scale + Inset, 0, Inset);
+        // The list opens downward, unless it would have to scroll there and has more room above.
+        var at = ScreenRect.Transform(Matrix3x2.CreateScale(1 / canvas.Scale));
+        var roomBelow = canvas.Size.Y - at.Bottom;
+        var opensUp = rows.Measure(Unlimited).Y + 2 * Inset > roomBelow && at.Y > roomBelow;
         cover.Add(
             new ScrollView(rows)
                 .On(listSurface)
-                .Wide(ScreenRect.Width / canvas.Scale)
-                .Aligned(Align.Start, Align.Start)
-                .Margined(below)
+                .Wide(at.Width)
+                .Aligned(Align.Start, opensUp ? Align.End : Align.Start)
+                .Margined(opensUp ? new(at.X, Inset, 0, canvas.Size.Y - at.Y + Inset) : new(at.X, at.Bottom + Inset, 0, Inset))
         );
         canvas.Root.Add(cover.With(new EndsWith(this)));
         base.OnClick();
