@@ -37,6 +37,10 @@ internal static class FrameTimes
         using var game = new Session(studio, Studio.Landscape);
         prepare(game);
 
+        // The first frame drawn also loads the pictures and builds the shaders.
+        studio.Renderer.DrawToWindow();
+        studio.Show();
+
         var (times, start) = (new List<TimeSpan>(), Stopwatch.GetTimestamp());
         game.BeforeFrame = () =>
         {
