@@ -1,6 +1,6 @@
 namespace Dovra.Editor;
 
-/// <summary>The editor's control panel on the left, and its list of mouse and key controls under the grid.</summary>
+/// <summary>The editor's control panel, on the left or in portrait at the bottom, and its list of mouse and key controls under the grid.</summary>
 internal static class EditorScreen
 {
     private const float PanelWidth = 400;
@@ -20,13 +20,25 @@ internal static class EditorScreen
         ("Hold Alt", "orbit view"),
     ];
 
-    public static Widget Build(LayoutEditor editor, LoadImageScript tracing) =>
-        Row(
-                new ShrinkBox().Holding(ControlPanel(editor, tracing)).Wide(PanelWidth),
-                Column(Pile(TracingPicture(tracing)).Growing().As(out editor.view.window), Help()).Growing()
-            )
+    public static Widget Build(LayoutEditor editor, LoadImageScript tracing)
+    {
+        var panel = new ShrinkBox().Holding(ControlPanel(editor, tracing));
+        var screen = Row(
+            panel,
+            Column(Pile(TracingPicture(tracing)).Growing().As(out editor.view.window), Help()).Growing()
+        );
+        return screen
             .Padded(Theme.Gap)
+            .With(
+                new Reflow(isLandscape =>
+                {
+                    screen.Axis = isLandscape ? Axis.Horizontal : Axis.Vertical;
+                    panel.Width = isLandscape ? PanelWidth : null;
+                    panel.SetSiblingIndex(isLandscape ? 0 : 1);
+                })
+            )
             .As<Widget>(out editor.ui);
+    }
 
     public static Widget Message(LayoutEditorDialog dialog) =>
         Dialog("", Text("").AtLeast(height: 96).As(out dialog.text), Buttons(Primary("OK", dialog.onOk).OnEscape()))

@@ -21,7 +21,12 @@ internal static class EditorScene
         browser.previewRenderer = new();
 
         root.AddRange(
-            new Node("services").With(new FpsManager(), new FpsActivator(), new EscapeManager()),
+            new Node("services").With(
+                new FpsManager(),
+                new FpsActivator(),
+                new OrientationManager(),
+                new EscapeManager()
+            ),
             Sheet(Layer.Backdrop, new Picture(Assets.Image("backdrops/felt")) { Fit = PictureFit.Stretch }),
             Grid(editor),
             Cameras(editor.view, navigation),

@@ -57,7 +57,9 @@ public sealed class Dropdown(Surface listSurface, Func<string, bool, Button> cre
                 .On(listSurface)
                 .Wide(at.Width)
                 .Aligned(Align.Start, opensUp ? Align.End : Align.Start)
-                .Margined(opensUp ? new(at.X, Inset, 0, canvas.Size.Y - at.Y + Inset) : new(at.X, at.Bottom + Inset, 0, Inset))
+                .Margined(
+                    opensUp ? new(at.X, Inset, 0, canvas.Size.Y - at.Y + Inset) : new(at.X, at.Bottom + Inset, 0, Inset)
+                )
         );
         canvas.Root.Add(cover.With(new EndsWith(this)));
         base.OnClick();

@@ -5,20 +5,23 @@ public sealed class LayoutEditorPreviewRenderer
 {
     private const int PictureSize = 1024;
 
-    private readonly BoardRenderer snapshot = new() { renderTexture = new(PictureSize, PictureSize) };
+    private readonly RenderTexture rt = new(PictureSize, PictureSize);
+    private readonly BoardRenderer snapshot = new();
 
     public LayoutEditorPreviewRenderer() => Node = new Node("preview").Hidden().With(snapshot);
 
     /// <summary>Must hang in the scene.</summary>
     public Node Node { get; }
 
-    public bool renderBoard(IBoardDescriptor descriptor, Picture rawImage)
+    public bool renderBoard(IBoardDescriptor descriptor, Picture rawImage) => renderBoard(descriptor, rt, rawImage);
+
+    public bool renderBoard(IBoardDescriptor descriptor, RenderTexture target, Picture rawImage)
     {
         try
         {
             Node.SetActive(true);
+            rawImage.Texture = snapshot.renderTexture = target;
             snapshot.buildBoard(descriptor);
-            rawImage.Texture = snapshot.renderTexture;
             rawImage.SetActive(true);
             return true;
         }

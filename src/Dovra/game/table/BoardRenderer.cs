@@ -6,7 +6,7 @@ public sealed class BoardRenderer : Component
     private static readonly Rect Area = Rect.Unit.Inflate(-0.06f);
 
     /// <summary>Shows the board built last, on a transparent ground.</summary>
-    public RenderTexture renderTexture { get; init; } = Utils.getNewMaxSizeRenderTexture();
+    public RenderTexture renderTexture { get; set; } = Utils.getNewMaxSizeRenderTexture();
 
     private Camera? camera;
     private Node? currentBoardObject;
