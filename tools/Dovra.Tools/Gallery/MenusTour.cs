@@ -47,7 +47,7 @@ internal sealed class MenusTour : Tour
     {
         const float NameSize = 11;
         var story = HeadlessGame.Get<StoryModeManager>();
-        var grid = new Grid(new(100)).Centered();
+        var grid = new Grid(new(96, 112)).Centered();
         foreach (var level in StoryWorld.all.SelectMany(world => story.getWorld(world.folder)!.levels))
         {
             var preview = Utils.getNewMediumSizeRenderTexture();

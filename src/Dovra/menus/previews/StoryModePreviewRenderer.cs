@@ -1,10 +1,16 @@
 namespace Dovra.Menus;
 
 /// <summary>Renders a whole board on a transparent ground, for story levels and the layout picker.</summary>
-public sealed class StoryModePreviewRenderer(TilePoolAtlased pool) : PreviewRenderer(pool)
+public sealed class StoryModePreviewRenderer : PreviewRenderer
 {
     /// <summary>In hundredths of a unit, from the board's middle to its edge.</summary>
     private const int SmallBoard = 31;
+
+    /// <summary>Nearly head-on: from further aside, tall stacks would hide the gaps that make a level's shape.</summary>
+    private static readonly Vector3 Slant = new(0.4f, 0.4f, 1);
+
+    public StoryModePreviewRenderer(TilePoolAtlased pool)
+        : base(pool) => _camera.Node.Position *= Slant;
 
     protected override Rect boardArea => Rect.Unit.Inflate(-0.06f);
 
