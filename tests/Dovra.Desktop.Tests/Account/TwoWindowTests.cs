@@ -34,7 +34,7 @@ public sealed class TwoWindowTests
         inviter.Click("toast");
 
         inviter.Click("MATCHES");
-        inviter.See("accepted your invite");
+        inviter.See("Ada Okafor has accepted your invite");
         inviter.Click("COLLECT");
         inviter.Until(() => inviter.Texts.Contains("70"));
         Assert.Equal("", (inviter.Errors + friend.Errors).Trim());

@@ -5,8 +5,6 @@ namespace Dovra.Account;
 /// <summary>Lists the friends who play. Opening it has the player sign in if need be.</summary>
 public sealed class FacebookFriendSelector : FriendListDialog
 {
-    public Func<FacebookPlayer, Widget> template = null!;
-
     private Action? onComplete;
     private bool isFilling;
 
@@ -24,7 +22,7 @@ public sealed class FacebookFriendSelector : FriendListDialog
         list.Rows.DestroyChildren();
         foreach (var friend in friends?.maps ?? [])
             if (Utils.hasStringValue(friend, "first_name"))
-                list.Rows.Add(template(FacebookPlayer.from(friend)));
+                list.Rows.Add(new FacebookFriendSelectorItem(FacebookPlayer.from(friend)));
         isFilling = true;
         reveal();
         isFilling = false;

@@ -1,5 +1,3 @@
-using static Dovra.Account.FacebookManager;
-
 namespace Dovra.Account;
 
 internal static class FriendScreens
@@ -8,7 +6,6 @@ internal static class FriendScreens
 
     public static Widget Friends(FacebookFriendSelector friends, Action onInvite, Action onChallenge)
     {
-        friends.template = FriendRow;
         var dialog = TallDialog(
                 "FRIENDS",
                 Row(Art("friends", HeadArtSize), Text("Your friends who play Mahjong Dovra.").Left().Growing()),
@@ -52,9 +49,6 @@ internal static class FriendScreens
         HoldEscapeWhileBusy(offer.content);
         return offer.content;
     }
-
-    private static Widget FriendRow(FacebookPlayer friend) =>
-        Card(new LiveAvatar().Set(avatar => avatar.set(friend.id)), Strong(friend.name).Left().Growing());
 
     private static void HoldEscapeWhileBusy(Widget dialog) =>
         dialog.All<BackButton>(includeInactive: true).Single().fireWhenNotInteractive = false;

@@ -24,7 +24,7 @@ public sealed partial class FacebookManager
         }
     }
 
-    /// <summary>As of the last profile fetch.</summary>
+    /// <summary>As of the last profile fetch or <see cref="refreshFriends"/>.</summary>
     public IReadOnlyList<FacebookPlayer> friends { get; private set; } = [];
 
     public string? getPlayerName() => isSignedIn ? profile.name : null;
@@ -52,6 +52,15 @@ public sealed partial class FacebookManager
             }
         );
     }
+
+    /// <summary>Learns who has joined since the profile was fetched, without disturbing a login. Always calls back.</summary>
+    public void refreshFriends(Action onDone) =>
+        getFriends(current =>
+        {
+            if (current is not null && isSignedIn)
+                setProfile(profile, current);
+            onDone();
+        });
 
     /// <summary>Has the player sign in first if need be. Calls back with null if that or the query fails.</summary>
     public void getFriendsPlayingThisGame(Action<JsonList?> callback) =>

@@ -15,9 +15,19 @@ public sealed class RewardDialog : PayoutDialog
 
     public void show(List<Reward> rewards)
     {
-        pendingRewards.AddRange(rewards);
-        if (IsRunning)
-            showPending();
+        // Whoever accepted was not yet a friend who plays when the invitation went out.
+        var social = InstanceManager.instance.facebookManager;
+        if (rewards.TrueForAll(reward => social.isFriend(reward.fromFbid)))
+            enqueue();
+        else
+            social.refreshFriends(enqueue);
+
+        void enqueue()
+        {
+            pendingRewards.AddRange(rewards);
+            if (IsRunning)
+                showPending();
+        }
     }
 
     public void challenge() => no();

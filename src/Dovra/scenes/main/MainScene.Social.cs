@@ -21,6 +21,6 @@ internal sealed partial class MainScene
     private void ChallengeAFriend()
     {
         friendSelector.close();
-        facebookManager.fetchFBProfile(_ => gameManager.startChallengeMode());
+        facebookManager.refreshFriends(gameManager.startChallengeMode);
     }
 }
