@@ -36,11 +36,14 @@ public static partial class Kit
     public static Stack Plate(params IEnumerable<Widget> content) => Card(content).Spaced(Theme.Tight).On(Theme.Plate);
 
     /// <summary>One screen built twice; the builder is told whether it is making the landscape copy.</summary>
-    public static Widget Oriented(Func<bool, Widget> build)
+    public static Widget Oriented(Func<bool, Widget> build) => Oriented<SimpleOrientationSwitcher>(build);
+
+    /// <inheritdoc cref="Oriented"/>
+    public static Widget Oriented<TSwitcher>(Func<bool, Widget> build)
+        where TSwitcher : SimpleOrientationSwitcher, new()
     {
         var (landscape, portrait) = (build(true).Hidden(), build(false).Hidden());
-        return Pile(landscape, portrait)
-            .With(new SimpleOrientationSwitcher { landscape = landscape, portrait = portrait });
+        return Pile(landscape, portrait).With(new TSwitcher { landscape = landscape, portrait = portrait });
     }
 
     public static Label Title(string text) => Strong(text, Theme.Gold).Set(label => label.FontSize = Theme.TitleText);

@@ -20,6 +20,9 @@ public static class Theme
     /// <summary>Tints a bright picture down until text can stand on it.</summary>
     public static readonly Color Dusk = new(0.27f, 0.37f, 0.47f);
 
+    /// <summary>Dims a locked card, so that its padlock stands out.</summary>
+    public static readonly Color Locked = new(0.8f, 0.8f, 0.8f);
+
     /// <summary>The layout editor tints its tiles by layer, from the bottom up and then round again.</summary>
     public static readonly Color[] EditorLayers =
     [

@@ -29,6 +29,8 @@ public class ScrollView : Widget
 
     public Widget Content { get; }
 
+    public Axis Axis => (Axis)along;
+
     /// <summary>How far the content is scrolled from its start. Setting it ends any motion.</summary>
     public float Offset
     {

@@ -37,14 +37,10 @@ public sealed partial class Carousel
 
     public override void Distribute()
     {
-        if (!isLine)
-        {
-            base.Distribute();
-            return;
-        }
-        for (var i = 0; i < count; i++)
-            Node.Children[i].WorldPosition = Node.WorldPosition + stepsAlong(i - homeChild);
-        Node.WorldPosition = Node.WorldPosition with { Z = depth };
+        if (isLine)
+            DistributeChildrenInLine();
+        else
+            DistributeChildrenInCircle();
     }
 
     public override void RotateToItem(int item)
@@ -74,24 +70,36 @@ public sealed partial class Carousel
             base.Fling(velocity);
     }
 
-    protected override void Snap()
+    public override void Snap(bool tween)
     {
-        if (isLine)
+        if (!isLine)
+            base.Snap(tween);
+        else if (tween)
             slideTo(nearest(stripOffset), SnapSeconds, Ease.Linear);
         else
-            base.Snap();
+            selectedItem = clampStep(nearest(stripOffset));
+    }
+
+    private void DistributeChildrenInLine()
+    {
+        for (var i = 0; i < count; i++)
+            Node.Children[i].WorldPosition = Node.WorldPosition + stepsAlong(i - homeChild);
+        Node.WorldPosition = Node.WorldPosition with { Z = depth };
     }
 
     private Vector3 stepsAlong(int steps) => new(steps * distributionDistance, 0, 0);
 
-    private void slideTo(int step, float seconds, Ease ease)
-    {
-        selectedItem = justification switch
+    private int clampStep(int step) =>
+        justification switch
         {
             Justification.CENTER => Math.Clamp(step, -(count / 2), count / 2),
             Justification.LEFT => Math.Clamp(step, 0, count - 1),
             _ => Math.Clamp(step, 1 - count, 0),
         };
+
+    private void slideTo(int step, float seconds, Ease ease)
+    {
+        selectedItem = clampStep(step);
         Tween.MoveInWorld(Node, homePosition + stepsAlong(selectedItem), seconds).Eased(ease).Then(AtSelectedItem);
     }
 }

@@ -41,7 +41,7 @@ public abstract partial class CircleCarousel
         if (fling && MathF.Abs(velocity) >= SlowestFling)
             Fling(velocity);
         else if (snap)
-            Snap();
+            Snap(tween: true);
         else
             unregisterFps();
     }
@@ -85,7 +85,8 @@ public abstract partial class CircleCarousel
         tweenTurn(degrees, Math.Clamp(MathF.Abs(degrees) / 180, 0.5f, 1), Ease.OutQuart).Then(AtSelectedItem);
     }
 
-    protected virtual void Snap()
+    /// <param name="tween">False leaves a line where it is; a circle always turns.</param>
+    public virtual void Snap(bool tween)
     {
         var old = selectedItem;
         selectedItem = nearest(yaw / distributionAngle);

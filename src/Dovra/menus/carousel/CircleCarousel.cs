@@ -75,7 +75,9 @@ public abstract partial class CircleCarousel(string keyPrefix) : GestureListener
         Distribute();
     }
 
-    public virtual void Distribute()
+    public virtual void Distribute() => DistributeChildrenInCircle();
+
+    protected void DistributeChildrenInCircle()
     {
         if (evenDistribution && count > 0)
             distributionAngle = 360f / count;

@@ -15,13 +15,15 @@ public sealed class StoryModeCarousel() : CircleCarousel(KeyPrefix)
     {
         if (autoLayout)
             autoPosition();
-        Distribute();
+        DistributeChildrenInCircle();
     }
 
-    protected override void OnEnable()
+    public void init()
     {
         applySizeSettings(autoLayout);
         Distribute();
         playIntro(defaultItem: 1, IntroSeconds);
     }
+
+    protected override void OnEnable() => init();
 }

@@ -9,12 +9,12 @@ internal static partial class CardFaces
 
     private const float Radius = 32;
     private const float Frame = 16;
-    private const float PictureHeight = 376;
+    private const float PictureHeight = 368;
     private const float EmblemSize = 272;
-    private const float NameSize = 46;
+    private const float NameSize = 44;
 
     /// <summary>Where a layout's board goes, in fractions of the card.</summary>
-    public static readonly Rect BoardArea = new(0.07f, 0.075f, 0.86f, 0.64f);
+    public static readonly Rect BoardArea = new(0.07f, 0.075f, 0.86f, 0.625f);
 
     private static readonly Surface Ground = Theme.Lacquer with
     {
@@ -72,11 +72,11 @@ internal static partial class CardFaces
         body = Line(about, Theme.Muted);
         return Column(
                 Pile(picture, new Widget().On(PictureLine)).Tall(PictureHeight),
-                Column(title, body).Spaced(0).Justified(Align.Center).Growing()
+                Column(title, body).Spaced(0).Justified(Align.Center).Padded(new(Frame, 0)).Growing()
             )
             .Spaced(0)
             .On(Ground)
-            .Padded(new(Frame, Frame, Frame, Theme.Tight));
+            .Padded(Frame);
     }
 
     private static Widget Emblem(string art, uint top, uint bottom) =>

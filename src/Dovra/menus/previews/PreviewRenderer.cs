@@ -90,12 +90,8 @@ public abstract class PreviewRenderer
         try
         {
             foreach (var (entry, place) in descriptor.getPlaces().Index())
-            {
-                var tile =
-                    tilePoolAtlased.getTile(names[entry]) ?? throw new FormatException($"Unknown tile {names[entry]}.");
-                layoutRoot.Add(tile.Node).Position =
+                layoutRoot.Add(getNextTile(names[entry])).Position =
                     TileGeometry.boardOrigin(descriptor) + TileGeometry.positionOf(place);
-            }
         }
         catch (Exception failure)
         {
@@ -103,4 +99,7 @@ public abstract class PreviewRenderer
                 throw;
         }
     }
+
+    private Node getNextTile(string tileName) =>
+        tilePoolAtlased.getTile(tileName)?.Node ?? throw new FormatException($"Unknown tile {tileName}.");
 }

@@ -24,7 +24,7 @@ public abstract class CarouselItem : CarouselEntry
     {
         base.OnWake();
         card.face.Add(rawImage);
-        card.Dragged += _ => attachedToMouse &= pointerTravel <= TapReach;
+        card.Dragged += _ => onDragged();
     }
 
     protected override void OnStart()
@@ -38,4 +38,6 @@ public abstract class CarouselItem : CarouselEntry
         base.OnDestroy();
         rt?.Release();
     }
+
+    private void onDragged() => attachedToMouse &= pointerTravel <= TapReach;
 }

@@ -36,7 +36,7 @@ public sealed class PreRenderedCarouselItem : CarouselItem, ILockableEntry
     public void setLocked(LayoutDescriptor layout)
     {
         isLocked = true;
-        rawImage.Matrix = ColorMatrix.Greyscale;
+        (rawImage.Matrix, rawImage.Color) = (ColorMatrix.Greyscale, Theme.Locked);
         lockOverlay?.Destroy();
         lockOverlay = card.face.Add(StartCards.LockOverlay(layout.unlockMethod, () => unlock(this)));
     }
@@ -59,7 +59,7 @@ public sealed class PreRenderedCarouselItem : CarouselItem, ILockableEntry
 
         void showColours()
         {
-            rawImage.Matrix = null;
+            (rawImage.Matrix, rawImage.Color) = (null, Color.White);
             turn(90, SpinSeconds / 2).Eased(Ease.OutQuad).Then(() => card.face.Rotation = Quaternion.Identity);
         }
 

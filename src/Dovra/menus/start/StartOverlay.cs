@@ -24,7 +24,7 @@ public sealed class StartOverlay
     /// <summary>The whole start screen, with the carousel in the room that the controls leave.</summary>
     public Widget Build(CarouselManager manager, CarouselView carousel)
     {
-        var controls = Oriented(isLandscape =>
+        var controls = Oriented<CarouselUiManager>(isLandscape =>
         {
             var room = Spacer().Margined(new(0, 0, 0, Theme.Inset)).With(new RoomFor(carousel));
             var dock = isLandscape ? LandscapeDock() : PortraitDock();

@@ -3,11 +3,11 @@ namespace Dovra.Menus;
 /// <summary>What stands in a slot of the level grid, and the effects that play on it.</summary>
 public static class LevelTiles
 {
-    public static readonly Vector2 Size = new(216, 240);
+    public static readonly Vector2 Size = new(216, 248);
 
     private const int StarCount = 3;
     private const float StarSize = 28;
-    private const float PadlockSize = 88;
+    private const float PadlockSize = 72;
     private const float GiftOpensAt = 0.9f;
 
     public static Widget Unlocked(StoryModeManager story)
@@ -22,13 +22,11 @@ public static class LevelTiles
         var button = new Button(tile.onMouseUp)
             .On(Theme.Lacquer with { Shadow = Color.Clear })
             .Holding(
-                Column(
-                        new Picture(tile.renderTexture).Growing(),
-                        Strong("").Small().As(out tile.title),
-                        Row(tile.stars).Spaced(Theme.Tight / 2)
-                    )
-                    .Spaced(0)
-                    .Padded(Theme.Tight),
+                Face(
+                    new Picture(tile.renderTexture).As(out tile.rawImage),
+                    Strong("").As(out tile.title),
+                    Row(tile.stars).Spaced(Theme.Tight / 2)
+                ),
                 Number(Theme.Gold).As(out tile.number),
                 new Widget()
                     .On(Theme.ChosenCard with { Radius = Theme.PanelRadius })
@@ -46,7 +44,14 @@ public static class LevelTiles
             lockSprite = Assets.Image("art/lock"),
             giftSprite = Assets.Image("art/gift-closed"),
         };
-        return Pile(Art("lock", PadlockSize).As(out tile.image), Number(Theme.Muted).As(out tile.number))
+        return Pile(
+                Face(
+                    Pile(Art("lock", PadlockSize).As(out tile.image)),
+                    Line("", Theme.Muted).As(out tile.title),
+                    new()
+                ),
+                Number(Theme.Muted).As(out tile.number)
+            )
             .On(Theme.Well with { Radius = Theme.PanelRadius })
             .With(tile);
     }
@@ -87,6 +92,11 @@ public static class LevelTiles
             Additive = true,
         };
 
+    private static Widget Face(Widget picture, Label title, Widget stars) =>
+        Column(picture.Growing(), title.Small(), stars.Tall(StarSize))
+            .Spaced(0)
+            .Padded(new(Theme.Gap, Theme.Tight, Theme.Gap, Theme.Gap));
+
     private static Label Number(Color color) =>
-        Strong("", color).Shadowed().Aligned(Align.Start, Align.Start).Margined(new(Theme.Gap, Theme.Tight));
+        Strong("", color).Small().Tall(StarSize).Aligned(Align.Start, Align.End).Margined(Theme.Gap);
 }

@@ -23,6 +23,9 @@ public sealed partial class StoryModeManager : Component
     private string? world;
     private string analyticsName = "";
 
+    /// <summary>Whose progress the loaded world shows. A sign-in can change the player while the scene lives.</summary>
+    private string? playerId;
+
     /// <summary>The index of the last unlocked level.</summary>
     private int unlockedPosition = -1;
 
@@ -47,8 +50,9 @@ public sealed partial class StoryModeManager : Component
         gameManager.blackoutCanvas.transition(
             () =>
             {
-                if (world != this.world)
+                if (world != this.world || playerId != IdentityManager.playerId)
                 {
+                    playerId = IdentityManager.playerId;
                     (this.world, this.analyticsName, levels) = (world, analyticsName, found.levels);
                     storyModeWorldManager.setLayoutProvider(layoutProvider);
                     rebuild(allUnlocked || unlockAll);
@@ -105,7 +109,7 @@ public sealed partial class StoryModeManager : Component
             if (index <= unlockedPosition)
                 getStoryModeTile(index).setStars(PelmoPreferences.GetInt(starsKey(levels[index].name)));
             else
-                take<LockedStoryModeTile>(lockTiles, index).set(index, giftFrequency > 0 && index % giftFrequency == 0);
+                getLockedTile(index);
         }
     }
 
@@ -123,15 +127,21 @@ public sealed partial class StoryModeManager : Component
         lockTiles.returnAllObjects();
     }
 
-    /// <summary>Puts a level's tile into its slot. A level that cannot be drawn is logged and keeps an empty tile.</summary>
+    /// <summary>Puts a level's tile into its slot. A level that cannot be drawn is logged, and cannot be started.</summary>
     private StoryModeTile getStoryModeTile(int index)
     {
         var tile = take<StoryModeTile>(storyModeTiles, index);
-        tile.set(index, StoryModePreviewDescriptor.fromBoardStruct(levels[index]));
-        if (!previewRenderer.renderBoard(tile.descriptor, tile.renderTexture))
+        var level = StoryModePreviewDescriptor.fromBoardStruct(levels[index]);
+        var isPlayable = level.isValid && previewRenderer.renderBoard(level, tile.renderTexture);
+        if (!isPlayable)
             Log.Error($"BAD: {levels[index].name}");
+        tile.set(index, level, isPlayable);
         return tile;
     }
+
+    private void getLockedTile(int index) =>
+        take<LockedStoryModeTile>(lockTiles, index)
+            .set(index, levels[index].name, isGifted: giftFrequency > 0 && index % giftFrequency == 0);
 
     private T take<T>(ObjectPool<Widget> pool, int index)
         where T : Component

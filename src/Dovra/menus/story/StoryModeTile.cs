@@ -6,6 +6,7 @@ public sealed class StoryModeTile : Component
     private const float FadeSeconds = 0.3f;
 
     public StoryModeManager storyModeManager = null!;
+    public Picture rawImage = null!;
     public Picture[] stars = [];
     public Texture onSprite = null!;
     public Texture offSprite = null!;
@@ -25,8 +26,10 @@ public sealed class StoryModeTile : Component
 
     private static float dragDistance => Screen.Height / 50f;
 
-    public void set(int index, IBoardDescriptor level)
+    public void set(int index, IBoardDescriptor level, bool isPlayable)
     {
+        ((Widget)Node).Interactable = isPlayable;
+        rawImage.Alpha = isPlayable ? 1 : 0;
         (this.index, descriptor) = (index, level);
         number.Text = $"{index + 1}";
         title.Text = CardFaces.Spelled(level.getBoardName());

@@ -9,6 +9,9 @@ public readonly record struct BoardStruct(string deck, string name, IReadOnlyLis
 public sealed class StoryModePreviewDescriptor(string name, IReadOnlyList<TilePlace> places, Deck deck)
     : BoardLayout(name, places, deck)
 {
+    /// <summary>False for a level that could not be read, which has no tiles.</summary>
+    public bool isValid => getTileCount() > 0;
+
     public static StoryModePreviewDescriptor fromBoardStruct(BoardStruct level) =>
         new(level.name, level.places, LayoutManager.getDeck(level.deck));
 }
@@ -26,23 +29,25 @@ public sealed class StoryModeWorldProvider
     /// <summary>Null if there is no such world.</summary>
     public LevelCollectionDescriptor? getWorld(string world)
     {
+        var folder = $"{Folder}/{world}";
         if (!decodedWorlds.Exists(known => known.name == world) && Assets.List(Folder).Contains(world))
-            decodedWorlds.Add(
-                new(
-                    world,
-                    [
-                        .. Assets
-                            .List($"{Folder}/{world}")
-                            .Select(file => decode(Assets.Text($"{Folder}/{world}/{file}")!)),
-                    ]
-                )
-            );
+            decodedWorlds.Add(new(world, [.. Assets.List(folder).Select(file => decode($"{folder}/{file}"))]));
         return decodedWorlds.Find(known => known.name == world);
     }
 
-    private static BoardStruct decode(string text)
+    /// <summary>An unreadable level keeps its place, without tiles: stored progress counts levels by position.</summary>
+    private static BoardStruct decode(string path)
     {
-        var places = GridText.read(text);
-        return new($"{places.Count}", GridText.readName(text), places);
+        try
+        {
+            var text = Assets.Text(path) ?? "";
+            var places = GridText.read(text);
+            return new($"{places.Count}", GridText.readName(text), places);
+        }
+        catch (Exception failure) when (failure is FormatException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{path}: {failure.Message}");
+            return new(Deck.deck8.shortName, Path.GetFileNameWithoutExtension(path), []);
+        }
     }
 }

@@ -9,10 +9,10 @@ public sealed record StoryWorld(string folder, string title, string picture, str
     public static readonly StoryWorld[] all =
     [
         new("00_classic", "CLASSIC BOARDS", "classic", "The full-size boards, all open", allUnlocked: true),
-        new("01_garden", "TEA GARDEN", "garden", "Begin here: from a seedling to the tea house"),
-        new("02_river", "WILLOW RIVER", "river", "From one raindrop to the dragon boat"),
-        new("03_mountain", "MISTY MOUNTAIN", "mountain", "From a cairn to the fortress"),
-        new("04_sky", "OPEN SKY", "sky", "From a little cloud to the cloud palace"),
+        new("01_garden", "TEA GARDEN", "garden", "Begin here, with a seedling"),
+        new("02_river", "WILLOW RIVER", "river", "From raindrop to dragon boat"),
+        new("03_mountain", "MISTY MOUNTAIN", "mountain", "From cairn to fortress"),
+        new("04_sky", "OPEN SKY", "sky", "From little cloud to cloud palace"),
     ];
 
     public Texture texture => Assets.Image($"worlds/{picture}");

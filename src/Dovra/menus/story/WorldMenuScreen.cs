@@ -80,7 +80,8 @@ public static class WorldMenuScreen
             );
 
         Widget RowCard(StoryWorld world) =>
-            Tappable(() => story.loadWorld(layoutOf(world), world.folder, world.allUnlocked, world.folder), Face(world))
+            new StoryModeWorld(story, layoutOf(world), world)
+                .Holding(Face(world))
                 .Named($"{world.picture} card")
                 .Sized(RowCardWidth, RowCardHeight);
     }
@@ -92,7 +93,7 @@ public static class WorldMenuScreen
             Column(Title(world.title), Line(world.blurb).Small())
                 .Spaced(0)
                 .On(Theme.Plate with { Fill = Theme.Ink })
-                .Padded(new(Theme.Gap, Theme.Tight))
+                .Padded(new(Theme.Loose, Theme.Tight, Theme.Loose, Theme.Gap))
                 .Margined(Theme.Gap)
                 .Aligned(Align.Stretch, Align.End),
         ];

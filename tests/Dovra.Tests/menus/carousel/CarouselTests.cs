@@ -107,6 +107,15 @@ public sealed class CarouselTests : HeadlessGame
         Assert.Equal(0, Carousel.Node.Children[expected].WorldPosition.X, 0.001);
     }
 
+    [Fact]
+    public void Restoring_the_position_brings_the_first_entry_back()
+    {
+        Step("next");
+        Carousel.RestorePosition();
+        Frames(2);
+        AssertInFront(0);
+    }
+
     private static void AssertInFront(int index)
     {
         Assert.Equal(index, PelmoPreferences.GetInt(SelectionKey));

@@ -8,6 +8,8 @@ public sealed class StoryModeTests : HeadlessGame
 {
     private const string Position = "01_garden_storyModePosition";
 
+    private string assets = AssetFolder;
+
     public StoryModeTests()
     {
         Launch();
@@ -58,7 +60,7 @@ public sealed class StoryModeTests : HeadlessGame
         Assert.Equal(frequency > 0 ? 2 : 0, Locks.Count(padlock => padlock.isGifted));
 
         var afterEntry = Coins - 1;
-        Win("ACORN");
+        Win("CHERRIES");
         Assert.InRange(Coins - afterEntry, least, most);
         Assert.True(Sight.IsReachable((Widget)Tiles[5].Node));
         Assert.Empty(Stage.Active.Root.All<PTWGiftReveal>());
@@ -118,6 +120,57 @@ public sealed class StoryModeTests : HeadlessGame
         story.loadWorld(story.storyModeWorldManager.getLayoutProvider(), "../story/02_river", false, "");
         Wait(1);
         Find("SEEDLING");
+    }
+
+    [Fact]
+    public void An_unreadable_level_keeps_its_place_and_spoils_no_other()
+    {
+        var garden = CopyOfWorld("01_garden");
+        File.WriteAllText(Path.Combine(garden, "02_tulip.txt"), "Tulip#1,x");
+        PelmoPreferences.SetInt(Position, 2);
+        Launch();
+        this.AwaitLogin();
+        this.OpenWorld("garden");
+        Assert.Equal("BAD: 02_tulip", Assert.Single(TakeProblems()));
+
+        ClickAt(((Widget)Tiles[1].Node).ScreenRect.Center);
+        Wait(2);
+        Assert.Equal((false, 50), (PlayMoves.Game.isGameInProgress, Coins));
+        Begin("TOADSTOOL");
+    }
+
+    [Fact]
+    public void A_sign_in_to_another_account_brings_that_accounts_progress()
+    {
+        this.LogOut();
+        this.SignIn("Mei Lin");
+        PelmoPreferences.SetInt(Position, 9);
+        this.LogOut();
+        this.PlayAsGuest();
+        this.OpenWorld("garden");
+        Click("back");
+        See("Choose a world");
+        Click("back");
+
+        Click("FRIENDS");
+        this.SubmitName("Mei Lin");
+        Click("close");
+        this.OpenWorld("garden");
+        Assert.Equal(10, Tiles.Count);
+    }
+
+    protected override Host CreateHost() => Machine.CreateHost(assets, Web);
+
+    /// <summary>From the next launch on, this copy of a world is the whole story. Returns its folder.</summary>
+    private string CopyOfWorld(string world)
+    {
+        assets = Directory.CreateDirectory(Path.Combine(Web.Folder, "assets")).FullName;
+        foreach (var shared in Directory.GetFileSystemEntries(AssetFolder).Where(path => !path.EndsWith("story")))
+            File.CreateSymbolicLink(Path.Combine(assets, Path.GetFileName(shared)), shared);
+        var copy = Directory.CreateDirectory(Path.Combine(assets, "story", world)).FullName;
+        foreach (var file in Directory.GetFiles(Path.Combine(AssetFolder, "story", world)))
+            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+        return copy;
     }
 
     private void Begin(string level)
