@@ -76,6 +76,9 @@ public sealed partial class GameManager
         foreach (var tile in board.allTiles)
             putOnBoard(tile);
         showSelectables();
+
+        // The match that led here left the camera alone, and may have freed a tile behind a stack.
+        closeInOnBoard();
         AnimationAudioTrigger.playClip("shuffle");
         yield return ripple(tile => grow(tile, ShuffleScaleTime));
         endShuffle();

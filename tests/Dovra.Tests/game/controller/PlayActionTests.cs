@@ -142,6 +142,18 @@ public sealed class PlayActionTests : PlayTest
     }
 
     [Fact]
+    public void NoOtherOfferRestartsTheClockThatWaitsForTheShuffleOffer()
+    {
+        this.PlayIntoDeadEnd(("hints", "0"));
+        var remaining = Game.getTimeRemaining();
+        Click("HINT");
+        See("Shuffle for");
+
+        Assert.False(Sight.Shows("NO HINTS"));
+        Assert.Equal(remaining, Game.getTimeRemaining());
+    }
+
+    [Fact]
     public void AnUndoBeforeTheShuffleOfferWithdrawsIt()
     {
         this.PlayIntoDeadEnd();
