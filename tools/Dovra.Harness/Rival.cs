@@ -47,6 +47,8 @@ public sealed class Rival
 
     public void Accept(string match) => Send(fill(acceptChallengeUrl, match));
 
+    public void Decline(string match) => Send(fill(declineChallengeUrl, match));
+
     public void Score(string match, int score) => Send(fill(newScoreUrl, score, match));
 
     /// <summary>Opens a match, or joins one, and plays it.</summary>

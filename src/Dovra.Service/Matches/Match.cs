@@ -24,6 +24,9 @@ internal sealed record Match(
 )
 {
     public long? OpponentOf(Player player) => player.Id == Host ? Guest : Host;
+
+    /// <summary>A declined offer is a forfeit, scored 0: without a score the game would wait for one for ever.</summary>
+    public long? ScoreShownFor(Seat? opponent) => State == MatchState.Declined ? 0 : opponent?.Score;
 }
 
 /// <summary>A player's paid place in a match.</summary>

@@ -62,16 +62,14 @@ internal sealed class MatchLists(Database db, Clock clock, MatchStore matches, P
         var (side, otherSide) = match.Host == player.Id ? (1, 2) : (2, 1);
         var own = matches.SeatOf(match, player.Id)!;
         var other = matches.SeatOf(match, match.OpponentOf(player));
-        var declined = match.State == MatchState.Declined;
 
         var row = match.Describe(players.Opponent(match, player));
         row["participant"] = side;
         row[$"score_{side}"] = own.Score;
         row[$"score_{side}_time"] = own.Time;
-        // The game shows an aborted match with an opponent's 0 as a forfeit; without it the row would pend for ever.
-        row[$"score_{otherSide}"] = declined ? 0 : other?.Score;
+        row[$"score_{otherSide}"] = match.ScoreShownFor(other);
         row[$"score_{otherSide}_time"] = other?.TimeShownToOpponent(clock);
-        row["status"] = declined ? "aborted" : null;
+        row["status"] = match.State == MatchState.Declined ? "aborted" : null;
         row["rematched"] = matches.LatestRematch(match) is not null;
         return row;
     }

@@ -39,7 +39,7 @@ internal sealed class MatchScoring(
         var result = match
             .Describe(opponent)
             .With("player_score", score.AsText())
-            .With("opponent_score", theirs?.Score?.AsText())
+            .With("opponent_score", match.ScoreShownFor(theirs)?.AsText())
             .With("opponent_score_time", theirs?.TimeShownToOpponent(clock))
             .With("awarded_points", points)
             .With("high_scores", scoreLeagues.HighScores(player, match.Layout.Name, score));

@@ -1,3 +1,4 @@
+using Dovra.Online;
 using Dovra.Service;
 using Dovra.Tools.Probing;
 
@@ -10,6 +11,7 @@ public sealed class TwoPlayerTests : IDisposable
     private readonly Desk winnersDesk = new();
     private readonly Desk losersDesk = new();
     private readonly DirectoryInfo serviceFolder = Directory.CreateTempSubdirectory("dovra-service-");
+    private int topScore;
 
     public void Dispose()
     {
@@ -34,15 +36,14 @@ public sealed class TwoPlayerTests : IDisposable
         loser.Click("FINISH");
 
         TapCard(winner, "any match", turningTo: "previous");
-        Assert.Equal(firstBoard, Win(winner));
-        winner.Click("CONTINUE");
+        Assert.Equal(firstBoard, PlayOut(winner).Board);
         winner.See("YOU WON");
         winner.See("+3");
 
         loser.Click("MATCHES");
         loser.See("YOU LOST");
         loser.Click("REMATCH");
-        var secondBoard = GiveUp(loser);
+        var offered = PlayOut(loser);
         loser.See("WAITING FOR OPPONENT");
 
         winner.Click("LEAGUE");
@@ -52,10 +53,19 @@ public sealed class TwoPlayerTests : IDisposable
         winner.Click("FINISH");
         winner.Click("MATCHES");
         winner.Click("ACCEPT");
-        Assert.Equal(secondBoard, GiveUp(winner));
-        winner.See("DRAW");
+        var accepted = PlayOut(winner);
+        Assert.Equal(offered.Board, accepted.Board);
+        Assert.NotEqual(firstBoard, accepted.Board);
 
-        Assert.NotEqual(firstBoard, secondBoard);
+        // Both have cleared the board, so their speed decides.
+        winner.See(MatchOutcome.of(accepted.Score, offered.Score).text);
+        loser.Click("FINISH");
+        loser.Click("MATCHES");
+        loser.See("YOUR MATCHES");
+        Assert.Contains(
+            $"|{MatchOutcome.of(offered.Score, accepted.Score).text}|{offered.Score}|:|{accepted.Score}|",
+            string.Join('|', loser.Texts)
+        );
         Assert.Equal((0, 0, ""), (winner.Quit(), loser.Quit(), (winner.Errors + loser.Errors).Trim()));
     }
 
@@ -89,14 +99,20 @@ public sealed class TwoPlayerTests : IDisposable
         return deal;
     }
 
-    /// <inheritdoc cref="GiveUp"/>
-    private static string Win(GameWindow game)
+    /// <summary>Clears the board and goes on to the match's results, past the dialog of a new top score.</summary>
+    private (string Board, int Score) PlayOut(GameWindow game)
     {
         game.Click("SKIP");
         var deal = game.Ask<string>("deal");
         game.ClearBoard();
+        var score = game.Ask<int>("score");
         game.Click("CONTINUE");
-        game.See("is the highest score of all time");
-        return deal;
+        if (score > topScore)
+        {
+            topScore = score;
+            game.See($"Congratulations your score {score}");
+            game.Click("CONTINUE");
+        }
+        return (deal, score);
     }
 }

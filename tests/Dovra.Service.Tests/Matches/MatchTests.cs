@@ -139,7 +139,7 @@ public sealed class MatchTests : ServiceTest
 
         bob.Send($"acceptchallenge&match={newer}").IsRefused("no longer");
         bob.Ok("getmatches").Has("""{"matches":[],"challenges":[],"coins":50}""");
-        ann.Score(newer, 100).Has("""{"awarded_points":0}""");
+        ann.Score(newer, 100).Has("""{"awarded_points":0,"opponent_score":"0"}""");
         ann.Ok("getmatches")["matches"]![0].Has("""{"status":"aborted","score_2":0}""");
     }
 

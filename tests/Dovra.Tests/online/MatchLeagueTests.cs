@@ -42,6 +42,24 @@ public sealed class MatchLeagueTests : OnlineTest
     }
 
     [Fact]
+    public void ADayThatArrivesAfterTheLeagueWasOpenedAnewIsDropped()
+    {
+        Click("LEAGUE");
+        Click("earlier day");
+        Click("earlier day");
+        var release = Delay("getleaderboardhistory");
+        Click("earlier day");
+        Press(Key.Escape);
+        Click("LEAGUE");
+        See("LEAGUE - TODAY");
+        release();
+
+        Click("earlier day");
+        Click("earlier day");
+        See($"Results: {Clock.UtcNow.AddDays(-2):d MMM yyyy}");
+    }
+
+    [Fact]
     public void ALongTableIsCutToTenWithThePlayerUnderIt()
     {
         var rows = Enumerable

@@ -17,6 +17,7 @@ public sealed class MatchListTests : OnlineTest
                 { "participant": 2, "layout": "cloud", "opponent": "Ada Lovelace", "score_1": 9, "score_2": 5, "score_2_time": {{now
                 - 7200}} },
                 { "layout": "broken" }, 7,
+                { "participant": 1, "layout": "dollar", "opponent": "Hugo", "score_1": 6, "score_2": 0, "score_1_time": {{now - 10800}}, "status": "aborted" },
                 { "participant": 1, "layout": "flower", "opponent": "Jun", "score_1": 3, "score_1_time": {{now
                 - 120}}, "score_2_time": 1 },
                 { "participant": 1, "layout": "spider", "opponent": "Jun", "score_1": 4, "score_2": 4, "score_1_time": {{now}}, "rematched": true }
@@ -30,14 +31,15 @@ public sealed class MatchListTests : OnlineTest
         See("YOUR MATCHES");
         Assert.Equal(
             ["New|dollar|just now|Rematch|DECLINE|ACCEPT", "Old|turtle|1 minute ago|Challenge|DECLINE|ACCEPT"],
-            Rows<ChallengeListItem>()
+            Rows<OfferRow>()
         );
         Assert.Equal(
             [
                 "Jun|spider|just now|DRAW|4|:|4|REMATCH",
                 "Jun|flower|2 minutes ago|PENDING|3|:|playing now|REMATCH",
                 "Ada L.|cloud|2 hours ago|YOU LOST|5|:|9|REMATCH",
-                "finding|bug|(unknown)|PENDING|0|:|?|REMATCH",
+                "Hugo|dollar|3 hours ago|YOU WON|6|:|0|declined|REMATCH",
+                "finding|bug|(unknown)|PENDING|0|:|?|AGAIN",
             ],
             Rows<MatchListItem>()
         );
@@ -54,7 +56,7 @@ public sealed class MatchListTests : OnlineTest
         for (var i = 0; i < 41; i++)
             Me.Join(Layout);
         Click("MATCHES");
-        Find("REMATCH");
+        Find("AGAIN");
 
         PullPastTheEnd(seconds: 0);
         Assert.Empty(Sent("getmatchespage"));
@@ -94,7 +96,8 @@ public sealed class MatchListTests : OnlineTest
     {
         Me.Play("bug", 5);
         Click("MATCHES");
-        Click("REMATCH");
+        See("your board waits");
+        Click("AGAIN");
         this.AwaitPlay();
         Assert.Equal("bug", Parameter(Assert.Single(Sent("joinmatch")), "layout"));
     }

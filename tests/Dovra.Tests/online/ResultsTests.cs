@@ -114,6 +114,23 @@ public sealed class ResultsTests : OnlineTest
         AwaitStartScreen();
     }
 
+    [Fact]
+    public void TheLeagueUsesUpTheRematchUntilTheNextResults()
+    {
+        Ada.Play(Layout, 500);
+        PlayMatch(10);
+        Click("LEAGUE");
+        Click("close");
+        See("For a rematch, choose FINISH");
+        Assert.Null(Sight.Find("REMATCH"));
+
+        Ada.Play(Layout, 500);
+        Click("PLAY AGAIN");
+        this.AwaitPlay();
+        this.QuitGame();
+        Find("REMATCH");
+    }
+
     [Theory]
     [InlineData("FINISH", "STORY MODE")]
     [InlineData("PLAY AGAIN", "SKIP")]

@@ -19,7 +19,7 @@ public sealed class ScoreLeagueTests : OnlineTest
         See("turtle");
         Assert.Equal(["Jun|900", "you|800", "3|(empty)|0", $"{Player}|800"], [.. Table[..3], Table[^1]]);
         Click("next layout");
-        Assert.Equal(["Jun|50", ""], [Table[0], Table[^1]]);
+        Assert.Equal(["Jun|50", "Your best score in a match earns you a place."], [Table[0], Table[^1]]);
         Assert.Null(Sight.Find("next layout"));
 
         Click("ALL TIME");
@@ -45,7 +45,7 @@ public sealed class ScoreLeagueTests : OnlineTest
         Web.IsDown = body is null;
         Click("SCORES");
         See("(empty)");
-        Assert.False(Get<LeaderboardManager>().spinner.IsActive);
+        Assert.False(Get<LeaderboardManager>().leaderboardUi.spinner.IsActive);
         Assert.Equal(body is null ? (4, 1) : (1, 0), (Sent("getboards").Count, Analytics.Errors.Count));
     }
 

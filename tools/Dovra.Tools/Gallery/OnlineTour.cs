@@ -85,6 +85,9 @@ internal sealed class OnlineTour : Tour
         Finish(game, 61_240);
         game.See("TOP TODAY");
         game.Shot("match-lost", after: 2);
+        game.Click("LEAGUE");
+        game.Click("close");
+        game.Shot("match-results-after-league", after: 1);
 
         game.Click("PLAY AGAIN");
         game.See("You play first");
@@ -107,6 +110,10 @@ internal sealed class OnlineTour : Tour
     private static void ShowOffers(Session game, Rival me, Rival[] rivals)
     {
         rivals[4].Rematch(me.Duel(rivals[4], "flower", 72_500, 70_150));
+        var declined = me.Challenge(rivals[2].Id, "turtle");
+        game.Wait(1);
+        me.Score(declined, 108_400);
+        rivals[2].Decline(declined);
         rivals[0].Challenge(me.Id, "four hills");
         game.Wait(2);
         game.Click("MATCHES");

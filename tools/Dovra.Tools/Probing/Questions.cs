@@ -26,6 +26,7 @@ internal static class Questions
         ["editor-point"] = at =>
             LayoutEditor.instance.view.toScreen(JsonSerializer.Deserialize<Vector3>(at, Probe.Json)),
         ["deal"] = _ => PlayMoves.Deal,
+        ["score"] = _ => PlayMoves.Game.scoreKeeper.getTotalScore(),
         ["tiles-left"] = _ => PlayMoves.Game.remainingTiles,
         ["free-pair"] = _ => FreePair(),
         ["stars"] = _ => Stage.Active.Root.All<StoryModeTile>().Select(tile => tile.starCount),

@@ -50,12 +50,16 @@ public sealed partial class MatchingManager
     {
         yield return Wait.Seconds(LeastSubmittingSeconds);
         yield return Wait.Until(() => scoreReportingState != SCORE_REPORT_STATE.BUSY);
+        doWhenScoreSubmited(serverResults, onComplete);
+    }
 
+    private void doWhenScoreSubmited(MatchResult? results, Action<bool> onComplete)
+    {
         scoreReportingState = SCORE_REPORT_STATE.IDLE;
-        if (serverResults is not { } results)
+        if (results is null)
         {
             onComplete(false);
-            yield break;
+            return;
         }
         matchResultsManager.show(
             profileManager.getAvatar(),

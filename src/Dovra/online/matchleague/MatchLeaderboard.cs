@@ -23,8 +23,9 @@ public sealed class MatchLeaderboard
 
     public void show(string heading)
     {
-        (title.Text, canvasGroup.Interactable) = (heading, true);
-        setActivePanel(loading);
+        title.Text = heading;
+        setInteractive(true);
+        showLoading();
         dialogController.open();
     }
 
@@ -32,17 +33,18 @@ public sealed class MatchLeaderboard
 
     public bool isShown() => dialogController.Node.IsActive;
 
-    /// <summary>Shows just one of <see cref="loading"/>, <see cref="none"/> and <see cref="listItems"/>.</summary>
-    public void setActivePanel(Widget panel)
-    {
-        foreach (var other in new[] { loading, none, listItems })
-            other.SetActive(other == panel);
-    }
+    public void showLoading() => setActivePanel(loading);
+
+    public void hideLoading() => setActivePanel(listItems);
+
+    public void showNone() => setActivePanel(none);
+
+    public void setInteractive(bool isInteractive) => canvasGroup.Interactable = isInteractive;
 
     /// <param name="position">The player's own place and points, if placed.</param>
     public void populate(int userId, JsonList? leaders, JsonMap? position)
     {
-        setActivePanel(listItems);
+        hideLoading();
         var ownRank = position?.number("rank");
         var own = position?.textForm("points") is { } points ? ownStanding(points) : null;
         var standings = (leaders?.maps ?? []).Select(read).OfType<Standing>().ToList();
@@ -67,4 +69,10 @@ public sealed class MatchLeaderboard
             InstanceManager.instance.facebookManager.getFbid(),
             isOwn: true
         );
+
+    private void setActivePanel(Widget panel)
+    {
+        foreach (var other in new[] { loading, none, listItems })
+            other.SetActive(other == panel);
+    }
 }

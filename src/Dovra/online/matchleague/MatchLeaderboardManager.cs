@@ -32,10 +32,7 @@ public sealed class MatchLeaderboardManager
     {
         matchingManager.clearLeaderboardArrows();
         leaderboard.show("");
-        showTabs(null);
-        Tween.Cancel(leaderboard.historyButtons);
-        leaderboard.historyButtons.SetActive(historyButtonsShown = false);
-        profileManager.getMatchLeaderboards(onBoards);
+        updateMatchList();
     }
 
     public void hide() => leaderboard.close();
@@ -71,6 +68,14 @@ public sealed class MatchLeaderboardManager
             fetchNextHistoryDay();
     }
 
+    private void updateMatchList()
+    {
+        showTabs(null);
+        Tween.Cancel(leaderboard.historyButtons);
+        leaderboard.historyButtons.SetActive(historyButtonsShown = false);
+        profileManager.getMatchLeaderboards(onBoards);
+    }
+
     private void onBoards(JsonMap? boards)
     {
         (leadersData, historyDay) = (boards, 0);
@@ -80,13 +85,18 @@ public sealed class MatchLeaderboardManager
         if (boards?.map("history") is { } yesterday)
             historyDays.Add(yesterday);
 
-        showTabs(boards);
-        if (boardMode == BoardMode.DAILY)
-            setToday();
-        else
-            setAllTime();
+        populate();
         if (boards is null)
             gameManager.showErrorDialog("Oops something went wrong.");
+    }
+
+    private void populate()
+    {
+        showTabs(leadersData);
+        if (boardMode == BoardMode.DAILY)
+            showHistory(historyDay);
+        else
+            setAllTime();
     }
 
     private void showTabs(JsonMap? boards)
@@ -109,15 +119,22 @@ public sealed class MatchLeaderboardManager
 
     private void fetchNextHistoryDay()
     {
-        leaderboard.setActivePanel(leaderboard.loading);
-        leaderboard.canvasGroup.Interactable = false;
+        var askedFrom = leadersData;
+        leaderboard.showLoading();
+        leaderboard.setInteractive(false);
         profileManager.getLeaderboardHistory(
             historyDay,
             days =>
             {
-                leaderboard.canvasGroup.Interactable = leaderboard.nextButton.Interactable = true;
-                leaderboard.setActivePanel(days is null ? leaderboard.none : leaderboard.listItems);
-                leaderboard.prevButton.Interactable = days is not null;
+                // The league has been opened anew since, and counts its days from the start.
+                if (!ReferenceEquals(askedFrom, leadersData))
+                    return;
+                leaderboard.setInteractive(true);
+                if (days is null)
+                    leaderboard.showNone();
+                else
+                    leaderboard.hideLoading();
+                (leaderboard.prevButton.Interactable, leaderboard.nextButton.Interactable) = (days is not null, true);
                 historyDays.AddRange(days?.Select(day => day as JsonMap) ?? []);
                 showHistory(historyDay);
             }

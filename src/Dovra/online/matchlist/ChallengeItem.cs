@@ -19,23 +19,11 @@ public sealed record ChallengeItem(
     JsonMap data
 )
 {
-    /// <summary>The rows that can be read; the others are skipped.</summary>
-    public static IEnumerable<ChallengeItem> readAll(JsonList? rows, ChallengeType type)
-    {
-        foreach (var row in rows?.maps ?? [])
-            if (
-                row.text("match_hash") is { } hash
-                && row.text("layout") is { } layout
-                && row.number("created_at") is { } createdAt
-            )
-                yield return new(
-                    type,
-                    hash,
-                    layout,
-                    row.displayName("opponent") ?? "",
-                    row.text("opponent_fbid"),
-                    createdAt,
-                    row
-                );
-    }
+    /// <summary>Null for a row that cannot be read.</summary>
+    public static ChallengeItem? extractChallengeItem(JsonMap row, ChallengeType type) =>
+        row.text("match_hash") is { } hash
+        && row.text("layout") is { } layout
+        && row.number("created_at") is { } createdAt
+            ? new(type, hash, layout, row.displayName("opponent") ?? "", row.text("opponent_fbid"), createdAt, row)
+            : null;
 }

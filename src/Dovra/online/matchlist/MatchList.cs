@@ -16,16 +16,19 @@ public sealed class MatchList : Component
     public Widget challengeRows = null!;
     public Widget matchRows = null!;
     public Widget noMatchesNote = null!;
+    public Widget findingNote = null!;
     public Widget moreButton = null!;
     public Widget busy = null!;
 
     private readonly ObjectPool<MatchListItem> matchItemPool;
     private readonly ObjectPool<ChallengeListItem> challengeItemPool;
+    private readonly ObjectPool<RematchListItem> rematchItemPool;
 
     public MatchList()
     {
         matchItemPool = new(() => new(matchingManager));
         challengeItemPool = new(() => new(matchingManager, onDeclined));
+        rematchItemPool = new(() => new(matchingManager, onDeclined));
     }
 
     /// <summary>Opens the list in its loading state.</summary>
@@ -45,11 +48,10 @@ public sealed class MatchList : Component
     public void populate(JsonList? matches, JsonList? rematches, JsonList? challenges)
     {
         reset(isLoading: false);
-        var offers = ChallengeItem
-            .readAll(challenges, ChallengeType.CHALLENGE)
-            .Concat(ChallengeItem.readAll(rematches, ChallengeType.REMATCH));
+        var offers = readOffers(challenges, ChallengeType.CHALLENGE)
+            .Concat(readOffers(rematches, ChallengeType.REMATCH));
         foreach (var offer in offers.OrderByDescending(offer => offer.createdAt))
-            challengeItemPool.getObject(challengeRows).set(offer);
+            addRow(offer);
         challengesSection.SetActive(hasRows(challengeRows));
         matchesSection.SetActive(matches is not null);
         addRows(matches);
@@ -65,10 +67,20 @@ public sealed class MatchList : Component
 
     private static bool hasRows(Widget section) => section.Children.Any(row => row.ActiveSelf);
 
-    private void reset(bool isLoading)
+    private static IEnumerable<ChallengeItem> readOffers(JsonList? rows, ChallengeType type) =>
+        (rows?.maps ?? []).Select(row => ChallengeItem.extractChallengeItem(row, type)).OfType<ChallengeItem>();
+
+    private void resetObjectPools()
     {
         matchItemPool.returnAllObjects();
         challengeItemPool.returnAllObjects();
+        rematchItemPool.returnAllObjects();
+    }
+
+    private void reset(bool isLoading)
+    {
+        resetObjectPools();
+        findingNote.SetActive(false);
         challengesSection.SetActive(false);
         matchesSection.SetActive(false);
         list.IsLoading = isLoading;
@@ -78,11 +90,27 @@ public sealed class MatchList : Component
     {
         var readable = (matches?.maps ?? []).Select(MatchSummary.read).OfType<MatchSummary>();
         foreach (var match in readable.OrderByDescending(match => match.playerTime))
-            matchItemPool.getObject(matchRows).set(match);
+            addRow(match);
         noMatchesNote.SetActive(!hasRows(matchRows));
     }
 
-    private void onDeclined(ChallengeListItem row)
+    private void addRow(MatchSummary match)
+    {
+        matchItemPool.getObject(matchRows).setMatchData(match);
+        if (match.opponent is null)
+            findingNote.SetActive(true);
+    }
+
+    private void addRow(ChallengeItem offer)
+    {
+        OfferRow row =
+            offer.challengeType == ChallengeType.REMATCH
+                ? rematchItemPool.getObject(challengeRows)
+                : challengeItemPool.getObject(challengeRows);
+        row.set(offer);
+    }
+
+    private void onDeclined(OfferRow row)
     {
         row.SetActive(false);
         challengesSection.SetActive(hasRows(challengeRows));

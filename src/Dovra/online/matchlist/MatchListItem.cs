@@ -8,18 +8,23 @@ public sealed class MatchListItem : OpponentRow
     private readonly Label result = Strong("");
     private readonly Label playerScore = Line("").Small();
     private readonly Label opponentScore = Line("").Small();
+    private readonly Label declined = Line("declined", Theme.Gold).Small();
+    private readonly MatchingManager matchingManager;
     private readonly Button rematchButton;
     private MatchSummary match = null!;
 
     public MatchListItem(MatchingManager matchingManager)
         : base(Theme.Card)
     {
-        var scores = Row(playerScore, Line(":", Theme.Muted).Small(), opponentScore).Spaced(Theme.Tight);
-        rematchButton = action(Secondary("REMATCH", () => matchingManager.onRequestRematch(match), "refresh"));
+        this.matchingManager = matchingManager;
+        var scores = Row(playerScore, Line(":", Theme.Muted).Small(), opponentScore, declined).Spaced(Theme.Tight);
+        rematchButton = action(Secondary("REMATCH", onRequestRematch, "refresh"));
         AddRange(Column(result, scores).Spaced(2).Justified(Align.Center).Wide(ScoresWidth), rematchButton);
     }
 
-    public void set(MatchSummary summary)
+    public void onRequestRematch() => matchingManager.onRequestRematch(match);
+
+    public void setMatchData(MatchSummary summary)
     {
         match = summary;
         describe(match.opponent, match.opponentFbid, match.layout, match.playerTime);
@@ -32,6 +37,8 @@ public sealed class MatchListItem : OpponentRow
             { isAborted: true, opponentScore: 0 } => Theme.Gold,
             _ => Theme.Ivory,
         };
+        declined.SetActive(match.isAborted);
+        rematchButton.Name = rematchButton.Label.Text = match.opponent is null ? "AGAIN" : "REMATCH";
 
         // The button keeps its room, so that the results stay in one column.
         var offersRematch = match.outcome == MatchOutcome.Pending || !match.isRematched;

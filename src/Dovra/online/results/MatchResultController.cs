@@ -6,6 +6,21 @@ public sealed class MatchResultController : Component
     /// <summary>The picture for a number of league points.</summary>
     public readonly record struct AwardPointsTexture(int value, Texture texture);
 
+    private enum TransitionState
+    {
+        NONE,
+        SUBMIT,
+        SCORES,
+        WIN_LOSE,
+        POINTS,
+        REMATCH,
+        TOP,
+        END,
+    }
+
+    /// <summary>By then the league or the fader hides the buttons that have been used up.</summary>
+    private const float SecondsUntilCovered = 0.25f;
+
     public readonly ClipPlayer mainAnimation = new() { PlaysOnEnable = false };
     public MatchResultsManager matchResultsManager = null!;
     public MatchNewHightScoreDialog newHighScoreDialog = null!;
@@ -16,20 +31,19 @@ public sealed class MatchResultController : Component
     internal ResultsClips clips = null!;
 
     private readonly FpsRequest smoothness = new();
+    private TransitionState state;
+    private MatchResult results = null!;
     private Sound? winLoseAudioClip;
 
     /// <summary>The league and the rematch share one use for each showing.</summary>
-    private bool interactable
-    {
-        get;
-        set => screen.leagueButton.Interactable = screen.rematchButton.Interactable = field = value;
-    }
+    private bool interactable;
 
     public void showSubmittingScore()
     {
         clear();
         screen.submitting.SetActive(true);
-        play(clips.Submitting, loops: true);
+        play(clips.Submitting);
+        state = TransitionState.SUBMIT;
     }
 
     public void show(Texture? avatar, Texture? opponentAvatar, MatchResult results)
@@ -37,9 +51,9 @@ public sealed class MatchResultController : Component
         clear();
         screen.player.tile.avatar.show(avatar);
         screen.opponent.tile.avatar.show(results.opponent is null ? PlayerTile.questionTexture : opponentAvatar);
-        screen.rematchButton.SetActive(results.outcome != MatchOutcome.Pending);
-        screen.pendingNote.SetActive(results.outcome == MatchOutcome.Pending);
-        StartRoutine(tell(results));
+        screen.Explain(results);
+        (this.results, state) = (results, TransitionState.SUBMIT);
+        nextState();
     }
 
     public void clear()
@@ -47,7 +61,7 @@ public sealed class MatchResultController : Component
         StopAllRoutines();
         mainAnimation.Stop();
         screen.Clear();
-        (interactable, winLoseAudioClip) = (true, null);
+        (interactable, state, winLoseAudioClip) = (true, TransitionState.NONE, null);
     }
 
     /// <summary>The picture of the nearest value; on a tie, the earlier one.</summary>
@@ -80,22 +94,26 @@ public sealed class MatchResultController : Component
         if (!interactable)
             return;
         interactable = false;
+        Utils.waitSeconds(this, SecondsUntilCovered, () => screen.OfferFollowUps(false));
         action();
     }
 
-    private IEnumerator<Wait> tell(MatchResult results)
+    /// <summary>Every step ends by calling this again, at once or when its clip or its dialog is done.</summary>
+    private void nextState()
     {
-        yield return doShowScores(results);
-        yield return Wait.For(doShowRecord(results));
-        screen.exits.SetActive(true);
-        if (results.outcome != MatchOutcome.Pending)
-            yield return Wait.For(doWinLose(results.outcome));
-        if (results.awardedPoints > 0)
-            yield return doShowPoints(results.awardedPoints);
-        doShowTop(results);
+        Action? step = ++state switch
+        {
+            TransitionState.SCORES => doShowScores,
+            TransitionState.WIN_LOSE => doWinLose,
+            TransitionState.POINTS => doShowPoints,
+            TransitionState.REMATCH => nextState,
+            TransitionState.TOP => doShowTop,
+            _ => null,
+        };
+        step?.Invoke();
     }
 
-    private Wait doShowScores(MatchResult results)
+    private void doShowScores()
     {
         screen.player.tile.playerName.Text = ProfileManager.instance.getPlayerName() ?? "";
         screen.opponent.tile.playerName.Text = results.opponent is { } name
@@ -111,64 +129,78 @@ public sealed class MatchResultController : Component
             }
         );
         screen.scores.SetActive(true);
-        return play(clips.Scores(results.playerScore, results.opponentScore ?? 0));
+        play(clips.Scores(results.playerScore, results.opponentScore ?? 0), nextState);
     }
 
-    private IEnumerator<Wait> doShowRecord(MatchResult results)
+    /// <summary>A new record is celebrated before the outcome; that of all time outranks today's.</summary>
+    private void doWinLose()
     {
-        var (audio, isClosed) = (AudioManager.instance, false);
+        var audio = AudioManager.instance;
         if (results.topAllTime is { isNew: true } allTime)
         {
             audio.PlayOneShot(audio.matchNewAllTimeHighScore);
-            newHighScoreDialog.showAllTime(allTime.score, allTime.oldName, allTime.oldScore, () => isClosed = true);
+            newHighScoreDialog.showAllTime(allTime.score, allTime.oldName, allTime.oldScore, showOutcome);
         }
         else if (results.topToday is { isNew: true } today)
         {
             audio.PlayOneShot(audio.matchNewTodayHighScore);
-            newHighScoreDialog.showToday(today.score, today.oldName, today.oldScore, () => isClosed = true);
+            newHighScoreDialog.showToday(today.score, today.oldName, today.oldScore, showOutcome);
         }
         else
-            yield break;
-        yield return Wait.Until(() => isClosed);
+            showOutcome();
     }
 
-    private IEnumerator<Wait> doWinLose(MatchOutcome outcome)
+    private void showOutcome()
     {
-        var look = OutcomeLook.of(outcome);
+        screen.exits.SetActive(true);
+        if (results.outcome == MatchOutcome.Pending)
+        {
+            nextState();
+            return;
+        }
+        var look = OutcomeLook.of(results.outcome);
         winLoseAudioClip = look.sound;
-        screen.ShowOutcome(outcome.text, look);
-        yield return play(clips.WinLose(look, new AnimationAudioTriggerWinLose(this).playWinLoseAudioClip));
-        if (outcome == MatchOutcome.Won)
-            InstanceManager.instance.rateUsDialog.show();
+        screen.ShowOutcome(results.outcome.text, look);
+        play(clips.WinLose(look, new AnimationAudioTriggerWinLose(this).playWinLoseAudioClip), onOutcomeShown);
     }
 
-    private Wait doShowPoints(int points)
+    private void onOutcomeShown()
     {
+        if (results.outcome == MatchOutcome.Won)
+            InstanceManager.instance.rateUsDialog.show();
+        nextState();
+    }
+
+    private void doShowPoints()
+    {
+        var points = results.awardedPoints;
+        if (points <= 0)
+        {
+            nextState();
+            return;
+        }
         screen.pointsPicture.Texture = getPointsTexture(points);
         screen.pointsText.Text = $"+{points}";
         screen.pointsUnit.Text = points == 1 ? "LEAGUE POINT" : "LEAGUE POINTS";
         screen.points.SetActive(true);
-        return play(clips.Points);
+        play(clips.Points, nextState);
     }
 
-    private void doShowTop(MatchResult results)
+    private void doShowTop()
     {
-        showTop(screen.allTimeText, "TOP ALL-TIME", results.topAllTime);
-        showTop(screen.todayText, "TOP TODAY", results.topToday);
-        screen.highscores.SetActive(results.topAllTime is not null || results.topToday is not null);
+        screen.highscores.show(results.topAllTime, results.topToday);
         if (results.outcome == MatchOutcome.Pending)
             clips.HighScores.Sample(clips.HighScores.Length);
         else
             play(clips.HighScores);
-
-        static void showTop(Label label, string period, TopScore? top) =>
-            label.Text = top is null ? "" : $"{period}: {top.name}: {top.score}";
+        nextState();
     }
 
-    private Wait play(Clip clip, bool loops = false)
+    private void play(Clip clip, Action? onEnded = null)
     {
-        mainAnimation.Loops = loops;
+        mainAnimation.Loops = clip == clips.Submitting;
         mainAnimation.Play(clip);
-        return Wait.Until(() => !mainAnimation.IsPlaying);
+        if (onEnded is not null)
+            Utils.OnComplete(this, mainAnimation, onEnded);
     }
 }

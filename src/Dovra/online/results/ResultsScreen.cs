@@ -16,27 +16,26 @@ internal sealed class ResultsScreen
     public readonly ResultSide opponent = new();
     public readonly Picture versus = Art("versus").Floating(Align.Center, Align.Center);
     public readonly Picture teapot = Art("teapot", 176);
-    public readonly Label pendingNote = Text("Your score is in. Look for the outcome under Matches.").Shadowed();
     public readonly Picture pointsPicture = Art("star", 104);
     public readonly Label pointsText = Headline("");
     public readonly Label pointsUnit = Caption("", Theme.Ivory).Shadowed();
-    public readonly Label allTimeText = Line("", Theme.Gold).Small();
-    public readonly Label todayText = Line("").Small();
+    public readonly MatchHighscoreGroup highscores = new MatchHighscoreGroup().AtMost(BannerWidth).Centered();
     public readonly Widget title;
     public readonly Widget submitting;
     public readonly Widget scores;
     public readonly Widget banner;
     public readonly Widget points;
-    public readonly Widget highscores;
     public readonly Widget exits;
-    public readonly Button leagueButton;
-    public readonly Button rematchButton;
     public readonly Particles shower;
     public readonly Particles sparks;
 
     private readonly Picture ribbon = new();
     private readonly Label verdict = Headline("")
         .Set(label => (label.FontSize, label.Color) = (BannerText, Theme.Ivory));
+    private readonly Label pendingNote = Text("").Shadowed();
+    private readonly Label followUpsNote = Caption("", Theme.Ivory);
+    private readonly Button rematchButton;
+    private readonly Widget followUps;
     private readonly Widget content;
 
     private ResultsScreen(MatchResultController results, LeagueArrows arrows)
@@ -45,22 +44,16 @@ internal sealed class ResultsScreen
         title = Column(Title("MATCH RESULTS").Shadowed(), pendingNote).Spaced(Theme.Tight).Centered();
         banner = Pile(ribbon, verdict.Margined(new(0, 0, 0, Theme.Gap)));
         points = Column(pointsPicture, pointsText, pointsUnit).Spaced(0).Centered();
-        highscores = Column(allTimeText, todayText)
-            .Spaced(2)
-            .On(Theme.Plate)
-            .Padded(new(Theme.Loose, Theme.Tight))
-            .AtMost(BannerWidth)
-            .Centered();
 
         var finishButton = Secondary("FINISH", results.onFinished, "home");
-        leagueButton = Secondary("LEAGUE", results.onLeaderboard, "league");
+        var leagueButton = Secondary("LEAGUE", results.onLeaderboard, "league");
         leagueButton.Add(arrows.badge());
         rematchButton = Secondary("REMATCH", results.onRematch, "refresh");
-        var (firstPair, secondPair) = (
-            Pair(finishButton, leagueButton),
-            Pair(rematchButton, Primary("PLAY AGAIN", results.onPlayAgain, "play"))
+        followUps = Pair(leagueButton, rematchButton);
+        var buttons = Row(
+            Pile(followUps, followUpsNote.On(Theme.Plate).Tall(Theme.ControlHeight).Centered()),
+            Pair(finishButton, Primary("PLAY AGAIN", results.onPlayAgain, "play"))
         );
-        var buttons = Row(firstPair, secondPair);
         exits = buttons.With(
             new ClipPlayer(new Clip(0.4f).FadeIn(buttons, 0).Y(buttons, (0, ExitRise), (0.4f, 0, Ease.OutCubic))),
             new FpsAnimationController()
@@ -113,6 +106,29 @@ internal sealed class ResultsScreen
             part.SetActive(false);
         player.Shine(false);
         opponent.Shine(false);
+        OfferFollowUps(true);
+    }
+
+    /// <summary>Says what an unsettled match waits for. Only a settled one can be played again.</summary>
+    public void Explain(MatchResult results)
+    {
+        var isPending = results.outcome == MatchOutcome.Pending;
+        pendingNote.Text = results.opponent is null
+            ? "Your score is in. This board waits for another player.\nThe outcome will be under Matches."
+            : "Your score is in. Once your opponent has played,\nthe outcome will be under Matches.";
+        pendingNote.SetActive(isPending);
+        rematchButton.SetActive(!isPending);
+        followUpsNote.Text = isPending
+            ? "The league is also on\nthe start screen."
+            : "For a rematch, choose FINISH and then Matches.";
+        followUpsNote.Width = isPending ? ExitWidth : 2 * ExitWidth + Theme.Gap;
+    }
+
+    /// <summary>Shows the league and rematch buttons or, once they are used up, where else to find them.</summary>
+    public void OfferFollowUps(bool areOffered)
+    {
+        followUps.SetActive(areOffered);
+        followUpsNote.SetActive(!areOffered);
     }
 
     public void ShowOutcome(string text, OutcomeLook look)

@@ -11,6 +11,7 @@ public sealed class Leaderboard : Component
     public Label titleText = null!;
     public Label layoutText = null!;
     public Label endAtText = null!;
+    public Widget unplacedNote = null!;
 
     private float endsAt;
 
@@ -30,14 +31,22 @@ public sealed class Leaderboard : Component
                 row.set(place, entry.name, entry.score, period.color);
         }
 
+        unplacedNote.SetActive(table?.position is null);
         if (table?.position is { } position)
             you.setHighlighted(position, table.playerName, table.score);
         else
             you.clear();
     }
 
+    public void next(LeaderboardDescriptor period)
+    {
+        period.next();
+        show(period);
+    }
+
     public void clear()
     {
+        unplacedNote.SetActive(false);
         layoutText.Text = "";
         foreach (var row in entries.Append(you))
             row.clear();

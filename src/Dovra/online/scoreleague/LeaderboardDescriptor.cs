@@ -29,7 +29,9 @@ public sealed class LeaderboardDescriptor(string key, string title, Color color)
 
     public LayoutLeaderboardDescriptor? current => leaderboardList.ElementAtOrDefault(index);
 
-    public bool isNextAvailable() => index < leaderboardList.Count - 1;
+    public int count() => leaderboardList.Count;
+
+    public bool isNextAvailable() => index < count() - 1;
 
     public bool isPreviousAvailable() => index > 0;
 
@@ -53,20 +55,26 @@ public sealed class LeaderboardDescriptor(string key, string title, Color color)
         leaderboardList.Clear();
         foreach (var (layout, value) in period.map("top")?.AsEnumerable() ?? [])
             if (value is JsonMap table && table.list("top") is { } top)
-                leaderboardList.Add(
-                    new(
-                        layout,
-                        playerName,
-                        table.number("position"),
-                        table.textForm("score") ?? "",
-                        [.. top.maps.Select(readEntry)]
-                    )
-                );
+                leaderboardList.Add(createBoardDescriptor(layout, playerName, table, top));
         moveTo(index);
     }
+
+    private static LayoutLeaderboardDescriptor createBoardDescriptor(
+        string layout,
+        string playerName,
+        JsonMap table,
+        JsonList top
+    ) =>
+        new(
+            layout,
+            playerName,
+            table.number("position"),
+            table.textForm("score") ?? "",
+            [.. top.maps.Select(readEntry)]
+        );
 
     private static LeaderboardEntryDescriptor readEntry(JsonMap entry) =>
         new(entry.text("name") ?? "", entry.textForm("score") ?? "");
 
-    private void moveTo(int wanted) => index = Math.Max(0, Math.Min(wanted, leaderboardList.Count - 1));
+    private void moveTo(int wanted) => index = Math.Max(0, Math.Min(wanted, count() - 1));
 }

@@ -22,13 +22,8 @@ public sealed class LeaderboardManager : Component
     private static readonly Color textColor = new(1, 0.945f, 0.2078f);
     private static readonly Color textColorHistory = new(0.62f, 0.62f, 0.62f);
 
-    public readonly Leaderboard board = new();
+    public readonly LeaderboardUi leaderboardUi = new();
     public BoardRenderer boardRenderer = null!;
-    public Widget spinner = null!;
-    public LeagueTab[] tabs = null!;
-    public Button prevButton = null!;
-    public Button nextButton = null!;
-    public Label historyButtonText = null!;
 
     /// <summary>By <see cref="Mode"/> and <see cref="Tab"/>.</summary>
     private readonly LeaderboardDescriptor[,] descriptors =
@@ -54,12 +49,19 @@ public sealed class LeaderboardManager : Component
     private Tab tab;
 
     private LeaderboardDescriptor activeLeaderboardDescriptor => descriptors[(int)mode, (int)tab];
+    private Leaderboard board => leaderboardUi.boardTemplate;
 
     public void show() => Node.SetActive(true);
 
     public void hide() => Node.SetActive(false);
 
-    public void tabClicked(Tab clicked) => setActiveTab(mode, clicked);
+    public void dailyTabClicked() => setActiveTab(mode, Tab.DAILY);
+
+    public void weeklyTabClicked() => setActiveTab(mode, Tab.WEEKLY);
+
+    public void monthlyTabClicked() => setActiveTab(mode, Tab.MONTHLY);
+
+    public void allTimeTabClicked() => setActiveTab(mode, Tab.ALL_TIME);
 
     public void toggleHistoryMode()
     {
@@ -71,8 +73,8 @@ public sealed class LeaderboardManager : Component
 
     public void nextLayoutClicked()
     {
-        activeLeaderboardDescriptor.next();
-        showContent();
+        board.next(activeLeaderboardDescriptor);
+        onLayoutShown();
     }
 
     public void prevLayoutClicked()
@@ -85,7 +87,7 @@ public sealed class LeaderboardManager : Component
     {
         lastFetch?.Stop();
         setActiveTab(Mode.CURRENT, Tab.DAILY);
-        spinner.SetActive(true);
+        leaderboardUi.spinner.SetActive(true);
         board.clear();
         lastFetch = StartRoutine(ScoreScript.fetchLatest(onLoadComplete));
     }
@@ -94,7 +96,7 @@ public sealed class LeaderboardManager : Component
     /// <param name="onComplete">Runs when the panel is closed.</param>
     public void submitScore(string layout, uint score, Action? onComplete)
     {
-        spinner.SetActive(true);
+        leaderboardUi.spinner.SetActive(true);
         this.onComplete = onComplete;
         StartRoutine(
             ScoreScript.submit(
@@ -124,14 +126,15 @@ public sealed class LeaderboardManager : Component
         foreach (var descriptor in descriptors)
             if (boards?.map(descriptor.key) is { } period)
                 descriptor.load(period, ProfileManager.instance.getPlayerName() ?? "");
-        spinner.SetActive(false);
+        leaderboardUi.spinner.SetActive(false);
         setActiveTab(Mode.CURRENT, Tab.DAILY);
     }
 
     private void setActiveTab(Mode newMode, Tab newTab)
     {
         (mode, tab) = (newMode, newTab);
-        historyButtonText.Text = mode == Mode.CURRENT ? "history" : "current";
+        leaderboardUi.historyButtonText.Text = mode == Mode.CURRENT ? "history" : "current";
+        var tabs = leaderboardUi.tabs;
         for (var i = 0; i < tabs.Length; i++)
             tabs[i].isChosen = i == (int)tab;
 
@@ -143,9 +146,19 @@ public sealed class LeaderboardManager : Component
 
     private void showContent()
     {
-        var period = activeLeaderboardDescriptor;
-        board.show(period);
-        boardRenderer.renderBoard(period.getCurrentLayout());
-        (prevButton.Interactable, nextButton.Interactable) = (period.isPreviousAvailable(), period.isNextAvailable());
+        board.show(activeLeaderboardDescriptor);
+        onLayoutShown();
+    }
+
+    private void onLayoutShown()
+    {
+        boardRenderer.renderBoard(activeLeaderboardDescriptor.getCurrentLayout());
+        updateNextPreviousButtons();
+    }
+
+    private void updateNextPreviousButtons()
+    {
+        leaderboardUi.prevButton.Interactable = activeLeaderboardDescriptor.isPreviousAvailable();
+        leaderboardUi.nextButton.Interactable = activeLeaderboardDescriptor.isNextAvailable();
     }
 }

@@ -13,6 +13,7 @@ internal sealed class SearchScreen
     private const float StatusHeight = 96;
 
     private readonly PlayerMatchingController search;
+    private readonly SwitchOpponentName events;
     private readonly Picture versus = Art("versus", SignSize);
     private readonly Picture ripple = Aura("effects/ring", AuraSize).Set(ring => ring.Color = Theme.Gold);
     private readonly Picture rays = Aura("art/rays", AuraSize);
@@ -22,7 +23,7 @@ internal sealed class SearchScreen
 
     private SearchScreen(PlayerMatchingController search)
     {
-        this.search = search;
+        (this.search, events) = (search, new(search));
         sparkSource = Emitter(Sparks, out sparks);
     }
 
@@ -47,7 +48,8 @@ internal sealed class SearchScreen
         );
         var status = Column(
             Strong("Finding an opponent…"),
-            Caption("You play first. The next player gets the very same board.").As<Widget>(out search.playFirstNote)
+            Caption("You play first. Whoever joins later gets the very same board.")
+                .As<Widget>(out search.playFirstNote)
         );
         search.opponentSearching = status
             .Spaced(4)
@@ -84,15 +86,15 @@ internal sealed class SearchScreen
         Turning(new(LoopSeconds), (0.2f, 0), (1.1f, 1, Ease.InOutSine))
             .Scale(ripple, (0, 0.45f), (LoopSeconds, 1, Ease.OutQuad))
             .Alpha(ripple, (0, 0), (0.15f, 0.5f), (LoopSeconds, 0))
-            .At(LoopSeconds, search.loopEnded);
+            .At(LoopSeconds, events.loopEnd);
 
     private Clip Reveal()
     {
         var length = NameAt + PlayerMatchingController.pauseBeforeGameStart;
         var countAt = length - CountFrom;
         return Turning(new(length), (0, 0), (NameAt, 2, Ease.OutSine))
-            .At(NameAt / 2, search.switchAvatarImage)
-            .At(NameAt, search.switchOpponentName)
+            .At(NameAt / 2, events.switchAvatarImage)
+            .At(NameAt, events.switchOpponentName)
             .At(NameAt, Celebrate)
             .Track(glow => rays.Alpha = search.hasOpponent ? glow : 0, (NameAt, 0), (NameAt + 0.2f, 1), (length, 0.4f))
             .Roll(rays, (0, 0), (length, 50))
