@@ -80,6 +80,14 @@ public sealed partial class Carousel
             selectedItem = clampStep(nearest(stripOffset));
     }
 
+    protected override void moveToNeighbour(int direction)
+    {
+        if (isLine)
+            slideTo(selectedItem - direction, StepSeconds, Ease.OutSine);
+        else
+            base.moveToNeighbour(direction);
+    }
+
     private void DistributeChildrenInLine()
     {
         for (var i = 0; i < count; i++)

@@ -49,13 +49,34 @@ public sealed class CarouselView : Widget
     {
         Canvas!.LayOut();
         var largest = MathF.Min(Canvas.Size.X * WidthShare, Canvas.Size.Y * HeightShare);
-        var unitsAtOrigin = MathF.Min(cards.Size.Y, largest) / CardWorldSize;
+        var side = MathF.Min(cards.Size.Y, largest);
+        if (carousel is Carousel { carouselType: Carousel.CarouselType.LINE } strip)
+            projectLine(strip, MathF.Round(side));
+        else
+            projectCircle(unitsAtOrigin: side / CardWorldSize);
+    }
+
+    private void projectLine(Carousel strip, float side)
+    {
+        var units = (side + Theme.Gap) / strip.distributionDistance;
+        strip.lineSpeed = Canvas!.Size.X / units;
+        foreach (var entry in strip.Node.All<CarouselEntry>(true))
+        {
+            var x = entry.Node.WorldPosition.X * units;
+            var card = cards.Add(entry.card).Sized(side).Shifted(x, 0);
+            card.SetActive(entry.Node.IsActive);
+            card.light = float.Lerp(1, DimmestLight, MathF.Min(MathF.Abs(x) / side, 1));
+        }
+    }
+
+    private void projectCircle(float unitsAtOrigin)
+    {
         var frontDistance = distanceTo(carousel.Node.WorldPosition + Vector3.UnitZ * carousel.radius);
         var units = unitsAtOrigin * MathF.Min(EyeDistance / frontDistance, 1);
         var side = MathF.Round(units * CardWorldSize);
 
         // The front card keeps up with the finger that drags it.
-        carousel.circleSpeed = float.RadiansToDegrees(Canvas.Size.X / units / carousel.radius);
+        carousel.circleSpeed = float.RadiansToDegrees(Canvas!.Size.X / units / carousel.radius);
 
         foreach (var entry in carousel.Node.All<CarouselEntry>(true).OrderBy(entry => entry.Node.WorldPosition.Z))
         {

@@ -3,6 +3,7 @@ namespace Dovra.Menus;
 public abstract partial class CircleCarousel
 {
     protected const float SnapSeconds = 0.2f;
+    protected const float StepSeconds = 0.5f;
 
     private const float SlowestFling = 0.15f;
 
@@ -11,7 +12,6 @@ public abstract partial class CircleCarousel
     private const float LongDragVelocity = 0.25f;
     private const float EntriesPerVelocity = 0.3f;
     private const float SpinSeconds = 1;
-    private const float StepSeconds = 0.5f;
 
     public bool snap = true;
     public bool fling = true;
@@ -94,6 +94,16 @@ public abstract partial class CircleCarousel
             .Then(selectedItem == old ? unregisterFps : AtSelectedItem);
     }
 
+    /// <param name="direction">1 for the one on the right, -1 for the one on the left.</param>
+    protected virtual void moveToNeighbour(int direction)
+    {
+        selectedItem = wrap(selectedItem + direction);
+        var degrees = selectedItem * distributionAngle - yaw;
+        if (degrees * direction < 0)
+            degrees += 360 * direction;
+        tweenTurn(degrees, StepSeconds, Ease.OutSine).Then(AtSelectedItem);
+    }
+
     protected override void OnDisable() => finishIntro();
 
     private void stop()
@@ -107,12 +117,8 @@ public abstract partial class CircleCarousel
         if (count == 0)
             return;
         stop();
-        selectedItem = wrap(selectedItem + direction);
-        var degrees = selectedItem * distributionAngle - yaw;
-        if (degrees * direction < 0)
-            degrees += 360 * direction;
         registerFps();
-        tweenTurn(degrees, StepSeconds, Ease.OutSine).Then(AtSelectedItem);
+        moveToNeighbour(direction);
     }
 
     private void turn(float degrees)

@@ -57,7 +57,7 @@ public sealed class StartOverlay
         Row(
                 Row(Footer.ProfileButton()).Justified(Align.Start).Growing(),
                 CoinWidgets.Counter(),
-                Hinted(CoinWidgets.GiftButton(), "gift", "Come back here for free coins!", Side.Below),
+                Hinted(CoinWidgets.GiftButton(), "gift", "Open this for free coins!", Side.Below),
                 IconButton("settings", settings.show),
                 IconButton("exit", game.exitRequested)
             )

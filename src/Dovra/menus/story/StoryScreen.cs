@@ -68,15 +68,17 @@ public static class StoryScreen
     }
 
     private static Widget Footer() =>
-        Row(
+        Plate(
                 Legend("star", "In time"),
                 Legend("star", "No hints"),
                 Legend("star", "No undos"),
                 Legend("coin", "1 coin a game")
             )
             .Spaced(Theme.Loose)
-            .Padded(new(Theme.Loose, 0, Theme.Loose, Theme.Tight));
+            .Padded(new(Theme.Gap, Theme.Tight / 2))
+            .Aligned(Align.Center, Align.End)
+            .Margined(new(0, 0, 0, Theme.Tight));
 
     private static Widget Legend(string art, string text) =>
-        Row(Art(art, Theme.IconSize), Line(text).Small().Shadowed()).Spaced(Theme.Tight);
+        Row(Art(art, Theme.IconSize), Line(text).Small()).Spaced(Theme.Tight);
 }

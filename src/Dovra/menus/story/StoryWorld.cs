@@ -8,7 +8,7 @@ public sealed record StoryWorld(string folder, string title, string picture, str
 {
     public static readonly StoryWorld[] all =
     [
-        new("00_classic", "CLASSIC BOARDS", "classic", "The full-size boards, all open", allUnlocked: true),
+        new("00_classic", "CLASSIC BOARDS", "classic", "Thirteen favourites, all open", allUnlocked: true),
         new("01_garden", "TEA GARDEN", "garden", "Begin here, with a seedling"),
         new("02_river", "WILLOW RIVER", "river", "From raindrop to dragon boat"),
         new("03_mountain", "MISTY MOUNTAIN", "mountain", "From cairn to fortress"),

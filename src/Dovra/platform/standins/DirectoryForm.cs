@@ -82,9 +82,10 @@ internal sealed class DirectoryForm
         {
             Close();
             Accepted(answer);
+            return;
         }
-        else
-            error.Text = answer?.text("reason") ?? "The directory is unavailable. Please try again.";
+        error.Text = answer?.text("reason") ?? "The directory is unavailable. Please try again.";
+        first.Focus();
     }
 
     private void Close()

@@ -97,14 +97,16 @@ public sealed class CarouselTests : HeadlessGame
     [InlineData(Carousel.Justification.RIGHT, -4, 0)]
     public void A_line_reports_the_entry_that_it_brings_home(Carousel.Justification side, float velocity, int expected)
     {
+        Launch();
         (Carousel.carouselType, Carousel.justification) = (Carousel.CarouselType.LINE, side);
-        Carousel.init();
+        this.AwaitLogin();
         Wait(2);
 
         Carousel.OnTouchUp(0, velocity);
         Wait(1.5f);
-        Assert.Equal(expected, PelmoPreferences.GetInt(SelectionKey));
-        Assert.Equal(0, Carousel.Node.Children[expected].WorldPosition.X, 0.001);
+        AssertInFront(expected);
+        Step("next");
+        AssertInFront(Math.Min(expected + 1, 12));
     }
 
     [Fact]
