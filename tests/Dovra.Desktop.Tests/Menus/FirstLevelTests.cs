@@ -23,7 +23,7 @@ public sealed class FirstLevelTests
             game.Until(() => game.Shows("TULIP") || game.Shows("PLACEHOLDER ADVERT"));
             if (!game.Shows("TULIP"))
                 game.Click("CLOSE");
-            game.Find("TULIP");
+            game.Until(() => Stars(game).Length > 1);
             Assert.Equal([3, 0], Stars(game));
             Assert.Contains("49", game.Texts);
             Assert.Equal((0, ""), (game.Quit(), game.Errors.Trim()));
