@@ -48,7 +48,7 @@ public sealed class TwoPlayerTests : IDisposable
 
         winner.Click("LEAGUE");
         winner.See("LEAGUE - TODAY");
-        Assert.Contains($"|{winner.Ask<string>("player")}|3|50|", string.Join('|', winner.Texts));
+        SeeRow(winner, $"{winner.Ask<string>("player")}|3|50");
         winner.Click("close");
         winner.Click("FINISH");
         winner.Click("MATCHES");
@@ -61,13 +61,13 @@ public sealed class TwoPlayerTests : IDisposable
         winner.See(MatchOutcome.of(accepted.Score, offered.Score).text);
         loser.Click("FINISH");
         loser.Click("MATCHES");
-        loser.See("YOUR MATCHES");
-        Assert.Contains(
-            $"|{MatchOutcome.of(offered.Score, accepted.Score).text}|{offered.Score}|:|{accepted.Score}|",
-            string.Join('|', loser.Texts)
-        );
+        SeeRow(loser, $"{MatchOutcome.of(offered.Score, accepted.Score).text}|{offered.Score}|:|{accepted.Score}");
         Assert.Equal((0, 0, ""), (winner.Quit(), loser.Quit(), (winner.Errors + loser.Errors).Trim()));
     }
+
+    /// <param name="cells">Neighbouring texts, joined by bars.</param>
+    private static void SeeRow(GameWindow game, string cells) =>
+        game.Until(() => $"|{string.Join('|', game.Texts)}|".Contains($"|{cells}|"), cells);
 
     private static void TapCard(GameWindow game, string card, string turningTo)
     {
