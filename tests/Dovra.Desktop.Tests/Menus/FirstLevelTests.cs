@@ -18,11 +18,6 @@ public sealed class FirstLevelTests
             game.Click("SKIP");
             game.ClearBoard();
             game.Click("CONTINUE");
-
-            // An advert follows a game of more than a few seconds.
-            game.Until(() => game.Shows("TULIP") || game.Shows("PLACEHOLDER ADVERT"));
-            if (!game.Shows("TULIP"))
-                game.Click("CLOSE");
             game.Until(() => Stars(game).Length > 1);
             Assert.Equal([3, 0], Stars(game));
             Assert.Contains("49", game.Texts);
