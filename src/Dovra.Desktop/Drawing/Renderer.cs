@@ -67,6 +67,8 @@ internal sealed class Renderer : IGraphics
 
     public Vector2? MeasureImage(byte[] encoded) => Pictures.Measure(encoded);
 
+    public void Prepare(Texture texture) => textures.Prepare(texture);
+
     public void Release(Texture texture)
     {
         textures.Release(texture);

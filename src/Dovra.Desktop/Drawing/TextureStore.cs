@@ -18,6 +18,7 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
     }
 
     private readonly Dictionary<Texture, Entry> entries = [];
+    private readonly Dictionary<ImageTexture, Task<SKBitmap>> prepared = [];
     private int frame;
 
     /// <summary>Returns whether the texture is to be sampled through its mipmaps.</summary>
@@ -32,6 +33,12 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
         return entry.HasMipmaps = true;
     }
 
+    public void Prepare(Texture texture)
+    {
+        if (texture is ImageTexture image && !entries.ContainsKey(image))
+            prepared[image] = Decode(image);
+    }
+
     /// <summary>Decodes side by side the pictures that some passes are the first to show.</summary>
     public void Load(IEnumerable<Pass> passes)
     {
@@ -42,7 +49,7 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
             .OfType<ImageTexture>()
             .Where(image => !entries.ContainsKey(image))
             .Distinct()
-            .ToDictionary(image => Task.Run(() => Pictures.Decode(image)));
+            .ToDictionary(Decode);
         while (decoding.Count > 0)
         {
             var tasks = decoding.Keys.ToArray();
@@ -80,6 +87,9 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
             Release(texture => texture is TextTexture && frame - entries[texture].LastUsed > TextLifetime);
     }
 
+    private Task<SKBitmap> Decode(ImageTexture image) =>
+        prepared.Remove(image, out var begun) ? begun : Task.Run(() => Pictures.Decode(image));
+
     private Entry Find(Texture texture)
     {
         if (!entries.TryGetValue(texture, out var entry))
@@ -92,7 +102,7 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
     {
         using var pixels = texture switch
         {
-            ImageTexture image => Pictures.Decode(image),
+            ImageTexture image => Decode(image).Result,
             TextTexture text => typesetter.Draw(text),
             _ => Pictures.Blank(texture.Width, texture.Height),
         };

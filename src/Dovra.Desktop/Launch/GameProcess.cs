@@ -1,3 +1,4 @@
+using System.Runtime;
 using Dovra.Scenes;
 
 namespace Dovra.Desktop;
@@ -11,6 +12,10 @@ internal static class GameProcess
         var assets = AssetFolder.Find();
         var data = new DataFolder(options.Data);
         data.KeepLog();
+
+        // What the last launch had to compile on the way, this one compiles ahead on another core.
+        ProfileOptimization.SetProfileRoot(data.Root);
+        ProfileOptimization.StartProfile("launch.profile");
 
         var service = options.Service ?? Settings.Service;
         using var embedded = service is null

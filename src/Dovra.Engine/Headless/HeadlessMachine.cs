@@ -43,6 +43,8 @@ public sealed class HeadlessMachine : IGraphics, ITextMeasurer, IAudio, IDevice,
 
     void IGraphics.CaptureScreen(RenderTexture target) { }
 
+    void IGraphics.Prepare(Texture texture) { }
+
     void IGraphics.Release(Texture texture) { }
 
     void IGraphics.ReleaseAll() { }

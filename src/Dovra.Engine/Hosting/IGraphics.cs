@@ -14,6 +14,9 @@ public interface IGraphics
     /// <summary>The size in pixels of an encoded picture, or null if it is none.</summary>
     Vector2? MeasureImage(byte[] encoded);
 
+    /// <summary>Starts decoding a picture that will soon be drawn. The work outlasts <see cref="ReleaseAll"/>.</summary>
+    void Prepare(Texture texture);
+
     /// <summary>Frees a texture's storage. The texture stays usable: storage is made again when it is next drawn.</summary>
     void Release(Texture texture);
 

@@ -45,6 +45,9 @@ public static class Assets
             ? new ImageTexture(() => encoded, size) { Mipmapped = mipmapped }
             : null;
 
+    /// <inheritdoc cref="IGraphics.Prepare"/>
+    public static void Prepare(this Texture texture) => App.Host.Graphics.Prepare(texture);
+
     /// <inheritdoc cref="IGraphics.Release"/>
     public static void Release(this Texture texture) => App.Host.Graphics.Release(texture);
 

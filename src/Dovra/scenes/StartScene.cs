@@ -11,5 +11,10 @@ internal static class StartScene
             canvas = Caption("LOADING").Shadowed().Aligned(Align.Center, Align.End).Margined(Theme.Inset),
         };
         root.Add(Sheet(Layer.Page, player.screen, player.canvas).With(player));
+
+        // The start screen's large pictures are decoded while the intro plays.
+        TileSets.material(TextureManager.storedIndex).Texture!.Prepare();
+        foreach (var name in new[] { "backdrops/night", "backdrops/felt", "logo" })
+            Assets.Image(name).Prepare();
     }
 }

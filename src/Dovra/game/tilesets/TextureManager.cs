@@ -12,6 +12,10 @@ public sealed class TextureManager : Component
 
     public static TextureManager instance { get; private set; } = null!;
 
+    /// <summary>The set that the player chose; the first if the stored index is out of range.</summary>
+    public static int storedIndex =>
+        PelmoPreferences.GetInt(SelectedSetKey, 0) is >= 0 and var index && index < TileSets.all.Count ? index : 0;
+
     public int activeMaterialIndex { get; private set; }
     public Color notSelectableColor => TileSets.all[activeMaterialIndex].Dimmed;
     public Material activeMaterial { get; private set; } = null!;
@@ -43,11 +47,7 @@ public sealed class TextureManager : Component
 
     public void saveAsDefault() => PelmoPreferences.SetInt(SelectedSetKey, activeMaterialIndex);
 
-    protected override void OnWake()
-    {
-        var stored = PelmoPreferences.GetInt(SelectedSetKey, 0);
-        setTextureProvider(stored >= 0 && stored < getMaterialCount() ? stored : 0);
-    }
+    protected override void OnWake() => setTextureProvider(storedIndex);
 
     private void setActiveTexture()
     {
