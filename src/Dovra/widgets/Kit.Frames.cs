@@ -14,7 +14,7 @@ public static partial class Kit
     public static Widget Page(Label title, Action onBack, params IEnumerable<Widget> content) =>
         Pile(
                 NightSky(),
-                Dimmer(0.35f),
+                Dimmer(Theme.PageDimming),
                 Column([
                         Row(
                             IconButton("back", onBack).OnEscape(),

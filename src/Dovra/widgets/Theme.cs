@@ -9,6 +9,10 @@ public static class Theme
     public static readonly Color Gold = Color.Hex(0xE2B04A);
     public static readonly Color Vermilion = Color.Hex(0xC8452F);
 
+    /// <summary>Lights: sparks, rings and the points that float up from a pair.</summary>
+    public static readonly Color PaleGold = Color.Hex(0xFFDF8A);
+    public static readonly Color SkyBlue = Color.Hex(0x8FDCFF);
+
     /// <summary>Text colours that keep their contrast on a panel.</summary>
     public static readonly Color Muted = Color.Hex(0xB4C4B8);
     public static readonly Color Good = Color.Hex(0x7FDC9B);
@@ -22,6 +26,19 @@ public static class Theme
 
     /// <summary>Dims a locked card, so that its padlock stands out.</summary>
     public static readonly Color Locked = new(0.8f, 0.8f, 0.8f);
+
+    /// <summary>Text that is of no use without a session.</summary>
+    public static readonly Color Offline = new(0.3f, 0.3f, 0.3f);
+
+    /// <summary>The rows of a score league: of the running period, and of the one before.</summary>
+    public static readonly Color LeagueCurrent = new(1, 0.945f, 0.2078f);
+    public static readonly Color LeagueHistory = new(0.62f, 0.62f, 0.62f);
+
+    /// <summary>A tile that is drawn flat: its edge, and the tints of its three looks.</summary>
+    public static readonly Color TileEdge = Color.Hex(0xD8CDB0);
+    public static readonly Color TileDimmed = new(0.62f, 0.65f, 0.63f);
+    public static readonly Color TileSelected = new(1.05f, 0.88f, 0.48f);
+    public static readonly Color TileHinted = new(0.68f, 0.92f, 1.12f);
 
     /// <summary>The layout editor tints its tiles by layer, from the bottom up and then round again.</summary>
     public static readonly Color[] EditorLayers =
@@ -56,6 +73,13 @@ public static class Theme
     public const float PanelRadius = 24;
     public const float ControlRadius = 16;
     public const float Round = 1000;
+
+    /// <summary>How much <see cref="Night"/> lies over the sky behind a page, and behind a big moment.</summary>
+    public const float PageDimming = 0.35f;
+    public const float StageDimming = 0.55f;
+
+    /// <summary>The same over a screen that waits for a dialog or a request.</summary>
+    public const float CoverDimming = 0.85f;
 
     public static readonly Surface Lacquer = new(Color.Hex(0x1D3B35))
     {
@@ -108,6 +132,13 @@ public static class Theme
         FillBottom = Color.Hex(0x17574A),
     };
 
+    /// <summary>The grounds of the start screen's illustrated cards.</summary>
+    public static readonly Surface RedGround = Gradient(Vermilion, Color.Hex(0x5E1710));
+    public static readonly Surface BlueGround = Gradient(Color.Hex(0x3A6FB0), Color.Hex(0x16264F));
+    public static readonly Surface GreenGround = Gradient(Color.Hex(0x2A8A70), Color.Hex(0x0F3D33));
+    public static readonly Surface PlumGround = Gradient(Color.Hex(0x7A4A9C), Color.Hex(0x2C1747));
+    public static readonly Surface AmberGround = Gradient(Color.Hex(0xC97B3A), Color.Hex(0x5C2A14));
+
     public static readonly Surface PrimaryFace = Raised(Color.Hex(0xF0C76A), Color.Hex(0xD29A32), Color.Hex(0xFFE9B0));
     public static readonly Surface SecondaryFace = Raised(Color.Hex(0x25735E), Color.Hex(0x185445), Gold.Faded(0.5f));
     public static readonly Surface DangerFace = Raised(Color.Hex(0xB83E29), Color.Hex(0x932E1D), Gold.Faded(0.5f));
@@ -122,6 +153,8 @@ public static class Theme
         TrackHeight: 12,
         KnobSize: 36
     );
+
+    private static Surface Gradient(Color top, Color bottom) => new(top) { FillBottom = bottom };
 
     private static Surface Raised(Color top, Color bottom, Color line) =>
         new(top)

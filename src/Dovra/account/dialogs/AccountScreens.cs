@@ -6,7 +6,6 @@ internal static class AccountScreens
     public const float AvatarSize = 96;
 
     private const int LongestName = 64;
-    private const float CoverDimming = 0.85f;
 
     public static Widget Account(AccountDialog account)
     {
@@ -44,7 +43,7 @@ internal static class AccountScreens
     }
 
     public static Widget LoginCover() =>
-        Sheet(Layer.Fader, Dimmer(CoverDimming), BusySpinner()).Named("login cover").Hidden().With(new FpsContoller());
+        Sheet(Layer.Fader, Dimmer(Theme.CoverDimming), BusySpinner()).Named("login cover").Hidden().With(new FpsContoller());
 
     public static TextField NameField(string placeholder, Action onSubmit)
     {

@@ -3,8 +3,6 @@ namespace Dovra.Game;
 /// <summary>The particles of the tile effects, in tile widths. All are gone within about a second.</summary>
 internal static class EffectParticles
 {
-    public static readonly Color PaleGold = Color.Hex(0xFFDF8A);
-    public static readonly Color SkyBlue = Color.Hex(0x8FDCFF);
 
     private static readonly Curve PopAndShrink = new((0, 0.3f), (0.2f, 1, Ease.OutQuad), (1, 0.2f, Ease.InQuad));
     private static readonly Curve Unfold = new((0, 0.3f), (0.25f, 1, Ease.OutBack));
@@ -16,12 +14,12 @@ internal static class EffectParticles
             Burst = 1,
             Life = 0.4f,
             Size = 2.4f,
-            Colors = [PaleGold],
+            Colors = [Theme.PaleGold],
             SizeOverLife = new((0, 0.3f), (1, 1, Ease.OutCubic)),
             AlphaOverLife = new((0, 1), (1, 0, Ease.InQuad)),
         };
 
-    public static ParticleStyle frost => flash with { Colors = [SkyBlue] };
+    public static ParticleStyle frost => flash with { Colors = [Theme.SkyBlue] };
 
     public static ParticleStyle glints =>
         new()
@@ -32,7 +30,7 @@ internal static class EffectParticles
             Size = (0.3f, 0.5f),
             Box = new(1.1f, 1.4f, 0),
             Scatter = new(1, 1, 0),
-            Colors = [Color.White, PaleGold],
+            Colors = [Color.White, Theme.PaleGold],
             SizeOverLife = PopAndShrink,
         };
 
@@ -43,7 +41,7 @@ internal static class EffectParticles
             Size = (0.25f, 0.55f),
             Scatter = new(7, 7, 0),
             Drag = 4,
-            Colors = [Theme.Gold, PaleGold, Color.Hex(0xFFA53C)],
+            Colors = [Theme.Gold, Theme.PaleGold, Color.Hex(0xFFA53C)],
             SizeOverLife = PopAndShrink,
         };
 
@@ -68,7 +66,7 @@ internal static class EffectParticles
         {
             Size = (0.35f, 0.7f),
             Spin = (-80, 80),
-            Colors = [SkyBlue, Color.Hex(0x5FB4F0), Color.White],
+            Colors = [Theme.SkyBlue, Color.Hex(0x5FB4F0), Color.White],
         };
 
     public static ParticleStyle breeze =>
@@ -81,7 +79,7 @@ internal static class EffectParticles
             Box = new(1.5f, 2, 0),
             Velocity = Vector3.UnitX * 4,
             Drag = 1.5f,
-            Colors = [SkyBlue, Color.White],
+            Colors = [Theme.SkyBlue, Color.White],
         };
 
     /// <summary>Thrown outward, then drifting down as it tumbles.</summary>

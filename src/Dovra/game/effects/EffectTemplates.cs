@@ -94,7 +94,7 @@ internal static class EffectTemplates
 
     private static Node hintRipple()
     {
-        var ring = sprite("ring", EffectParticles.SkyBlue);
+        var ring = sprite("ring", Theme.SkyBlue);
         var player = new ClipPlayer(
             new Clip(0.7f)
                 .Scale(ring.Node, (0, 4.5f), (0.7f, 1.5f, Ease.OutCubic))
@@ -106,7 +106,7 @@ internal static class EffectTemplates
     private static Node gust()
     {
         const float Seconds = 1;
-        var (swirl, ending) = (sprite("gust", EffectParticles.SkyBlue), new MatchedEffectAnimator());
+        var (swirl, ending) = (sprite("gust", Theme.SkyBlue), new MatchedEffectAnimator());
         var clip = new Clip(Seconds)
             .X(swirl.Node, (0, -0.8f), (Seconds, 1.6f, Ease.OutQuad))
             .Scale(swirl.Node, (0, 1.2f), (Seconds, 2.6f, Ease.OutCubic))
@@ -133,7 +133,7 @@ internal static class EffectTemplates
             new WorldText
             {
                 Size = 0.7f * TileGeometry.Size.X,
-                Color = EffectParticles.PaleGold,
+                Color = Theme.PaleGold,
                 Shadow = Theme.Night,
             }
         );

@@ -104,6 +104,6 @@ internal static class FullScreenEffectsScreen
             Drag = 2,
             Angle = (0, 360),
             Spin = (-180, 180),
-            Colors = [Color.White, EffectParticles.PaleGold],
+            Colors = [Color.White, Theme.PaleGold],
         };
 }

@@ -20,7 +20,7 @@ internal static class GamePanels
         );
 
     public static Widget Loading() =>
-        Pile(NightSky(), Dimmer(0.35f), Column(BusySpinner(), Title("LOADING").Shadowed()).Centered())
+        Pile(NightSky(), Dimmer(Theme.PageDimming), Column(BusySpinner(), Title("LOADING").Shadowed()).Centered())
             .Named("loading")
             .Hidden();
 }

@@ -8,10 +8,6 @@ internal sealed class TilePicture : Widget
     /// <summary>In tile widths.</summary>
     public static readonly Vector2 Thickness = new(0.09f, 0.13f);
 
-    private static readonly Color Shade = Color.Hex(0xD8CDB0);
-    private static readonly Color DimTint = new(0.62f, 0.65f, 0.63f);
-    private static readonly Color SelectedTint = new(1.05f, 0.88f, 0.48f);
-    private static readonly Color HintTint = new(0.68f, 0.92f, 1.12f);
 
     private readonly Texture atlas = Assets.Image("tiles/classic");
     private readonly Rect cell;
@@ -34,8 +30,8 @@ internal sealed class TilePicture : Widget
     protected override void PaintSelf(Painter painter)
     {
         var tint = Color.Lerp(
-            Color.Lerp(Color.Lerp(Color.White, DimTint, Dimmed), HintTint, Hinted),
-            SelectedTint,
+            Color.Lerp(Color.Lerp(Color.White, Theme.TileDimmed, Dimmed), Theme.TileHinted, Hinted),
+            Theme.TileSelected,
             Selected
         );
         var (radius, depth) = (Size.X / 9, Thickness * Size.X);
@@ -49,8 +45,8 @@ internal sealed class TilePicture : Widget
                 ShadowDrop = radius / 3,
             }
         );
-        painter.Add(painter.Sprite(LocalRect.Offset(depth / 2), Shade * tint, radius));
+        painter.Add(painter.Sprite(LocalRect.Offset(depth / 2), Theme.TileEdge * tint, radius));
         painter.Add(painter.Sprite(LocalRect, tint, radius) with { Texture = atlas, Uv = cell });
-        painter.Add(painter.Sprite(LocalRect, Shade * tint, radius) with { Stroke = 1 });
+        painter.Add(painter.Sprite(LocalRect, Theme.TileEdge * tint, radius) with { Stroke = 1 });
     }
 }

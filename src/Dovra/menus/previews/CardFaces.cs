@@ -42,18 +42,18 @@ internal static partial class CardFaces
         );
 
     public static Widget AnyMatch() =>
-        Face(Emblem("versus", 0xC8452F, 0x5E1710), "QUICK MATCH", "Any opponent, any board");
+        Face(Emblem("versus", Theme.RedGround), "QUICK MATCH", "Any opponent, any board");
 
-    public static Widget Challenge() => Face(Emblem("friends", 0x3A6FB0, 0x16264F), "CHALLENGE", "Pick your opponent");
+    public static Widget Challenge() => Face(Emblem("friends", Theme.BlueGround), "CHALLENGE", "Pick your opponent");
 
-    public static Widget Shop() => Face(Emblem("shop", 0x2A8A70, 0x0F3D33), "SHOP", "Coins and offers");
+    public static Widget Shop() => Face(Emblem("shop", Theme.GreenGround), "SHOP", "Coins and offers");
 
     public static Widget GetCoins() =>
-        Face(Emblem("coins", 0x7A4A9C, 0x2C1747), "GET COINS", "Watch a video for free coins");
+        Face(Emblem("coins", Theme.PlumGround), "GET COINS", "Watch a video for free coins");
 
     public static Widget SupportUs() =>
         Face(
-                Emblem("teapot", 0xC97B3A, 0x5C2A14),
+                Emblem("teapot", Theme.AmberGround),
                 "SUPPORT US",
                 "Watch a video to help us",
                 out var title,
@@ -79,9 +79,9 @@ internal static partial class CardFaces
             .Padded(Frame);
     }
 
-    private static Widget Emblem(string art, uint top, uint bottom) =>
+    private static Widget Emblem(string art, Surface ground) =>
         Pile(Art("rays", PictureHeight), Art(art, EmblemSize))
-            .On(new(Color.Hex(top)) { FillBottom = Color.Hex(bottom), Radius = PictureLine.Radius });
+            .On(ground with { Radius = PictureLine.Radius });
 
     [GeneratedRegex("(?<=[a-z])(?=[A-Z])|_")]
     private static partial Regex WordBreak();

@@ -5,7 +5,6 @@ public static class GetCoinsTrigger
 {
     public const int UsualReward = 5;
 
-    private const float FaderAlpha = 0.85f;
 
     public static void onGetFreeCoins() => getFreeCoins(onComplete: null);
 
@@ -35,7 +34,7 @@ public static class GetCoinsTrigger
     private static void pay(ProfileManager.CoinType coinType, int reward, Action<bool>? onComplete)
     {
         var fader = InstanceManager.instance.blackoutCanvas;
-        fader.backout(() => { }, spinnerOn: true, alpha: FaderAlpha);
+        fader.backout(() => { }, spinnerOn: true, alpha: Theme.CoverDimming);
         ProfileManager.instance.addCoins(true, coinType, reward, paid => fader.fadein(() => onComplete?.Invoke(paid)));
     }
 }

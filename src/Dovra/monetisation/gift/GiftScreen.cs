@@ -48,7 +48,7 @@ internal static class GiftScreen
 
         var screen = Pile(
                 NightSky(),
-                Dimmer(0.55f),
+                Dimmer(Theme.StageDimming),
                 Column(
                         Headline("FREE GIFT"),
                         Pile(rays, gift, burst),

@@ -3,14 +3,13 @@ namespace Dovra.Monetisation;
 /// <summary>A reward video that the hosting web page plays over the game. Only a browser build would create one.</summary>
 public abstract class PageVideoProvider : IVideoAdProvider
 {
-    private const float FaderAlpha = 0.85f;
 
     private static BlackoutCanvas fader => InstanceManager.instance.blackoutCanvas;
 
     public bool isRewardVideoReady() => true;
 
     public void showRewardVideo(Action<AdShowResult> resultCallback) =>
-        fader.backout(() => play(result => finish(result, resultCallback)), spinnerOn: true, alpha: FaderAlpha);
+        fader.backout(() => play(result => finish(result, resultCallback)), spinnerOn: true, alpha: Theme.CoverDimming);
 
     protected abstract void play(Action<PageVideoResult> callback);
 

@@ -54,7 +54,7 @@ internal static class DuelMotion
 
     /// <summary>The night sky with the content in its middle, scaled down if the window is too small.</summary>
     public static Widget Arena(params IEnumerable<Widget> content) =>
-        Pile([NightSky(), Dimmer(0.55f), .. content]).Hidden();
+        Pile([NightSky(), Dimmer(Theme.StageDimming), .. content]).Hidden();
 
     public static Widget Fitted(Widget content) => new ShrinkBox().Holding(content).Centered().Margined(Theme.Loose);
 }

@@ -19,8 +19,6 @@ public sealed class LeaderboardManager : Component
 
     private const string HistoryMark = "<color=#939393>(history)</color>";
 
-    private static readonly Color textColor = new(1, 0.945f, 0.2078f);
-    private static readonly Color textColorHistory = new(0.62f, 0.62f, 0.62f);
 
     public readonly LeaderboardUi leaderboardUi = new();
     public BoardRenderer boardRenderer = null!;
@@ -29,16 +27,16 @@ public sealed class LeaderboardManager : Component
     private readonly LeaderboardDescriptor[,] descriptors =
     {
         {
-            new("daily", "daily league", textColor),
-            new("weekly", "weekly league", textColor),
-            new("monthly", "monthly league", textColor),
-            new("all_time", "all time league", textColor),
+            new("daily", "daily league", Theme.LeagueCurrent),
+            new("weekly", "weekly league", Theme.LeagueCurrent),
+            new("monthly", "monthly league", Theme.LeagueCurrent),
+            new("all_time", "all time league", Theme.LeagueCurrent),
         },
         {
-            new("daily_history", $"daily league {HistoryMark}", textColorHistory),
-            new("weekly_history", $"weekly league {HistoryMark}", textColorHistory),
-            new("monthly_history", $"monthly league {HistoryMark}", textColorHistory),
-            new("all_time_history", "all time league (history)", textColorHistory),
+            new("daily_history", $"daily league {HistoryMark}", Theme.LeagueHistory),
+            new("weekly_history", $"weekly league {HistoryMark}", Theme.LeagueHistory),
+            new("monthly_history", $"monthly league {HistoryMark}", Theme.LeagueHistory),
+            new("all_time_history", "all time league (history)", Theme.LeagueHistory),
         },
     };
 

@@ -20,7 +20,7 @@ internal sealed partial class MainScene
         storyModeRoot.Add(StoryScreen.Build(storyModeManager));
         pages.Add(ProverbScreen.Build(proverbManager));
         AddDialogs(LayoutSelectorScreen.Build(layoutSelector));
-        world.Add(Sheet(Layer.Fader, Dimmer(0.85f)).Hidden().With(new LayoutMenuBlackoutCanvas()));
+        world.Add(Sheet(Layer.Fader, Dimmer(Theme.CoverDimming)).Hidden().With(new LayoutMenuBlackoutCanvas()));
     }
 
     private void BuildStartScreen()

@@ -4,7 +4,7 @@ namespace Dovra.Shell;
 public sealed class AlphaTweenIn : Component
 {
     public float fadeInTime = 0.5f;
-    public float targetAlpha = 0.85f;
+    public float targetAlpha = Theme.CoverDimming;
     public Ease tweenType = Ease.OutQuad;
 
     private Picture image => (Picture)Node;

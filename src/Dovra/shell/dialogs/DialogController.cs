@@ -6,7 +6,7 @@ public sealed class DialogController : Component
     public Node disableOnClose = null!;
     public float backgroundFadeInTime = 0.5f;
     public float backgroundFadeOutTime = 0.5f;
-    public float backgroundTargetAlpha = 0.85f;
+    public float backgroundTargetAlpha = Theme.CoverDimming;
     public Ease backgroundTweenType = Ease.OutQuad;
     public float panelAnimationTime = PanelSlide.Seconds;
     public Ease panelTweenType = PanelSlide.Easing;

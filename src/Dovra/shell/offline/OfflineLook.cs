@@ -48,13 +48,12 @@ public sealed class OfflineAwareButton : OfflineAwareComponent
 
 public class OfflineAwareText : OfflineLook
 {
-    private static readonly Color Grey = new(0.3f, 0.3f, 0.3f);
 
     protected override Action turnGrey()
     {
         var label = (Label)Node;
         var original = label.Color;
-        label.Color = Grey;
+        label.Color = Theme.Offline;
         return () => label.Color = original;
     }
 }
