@@ -41,7 +41,7 @@ internal static class EditorScreen
     }
 
     public static Widget Message(LayoutEditorDialog dialog) =>
-        Dialog("", Text("").AtLeast(height: 96).As(out dialog.text), Buttons(Primary("OK", dialog.onOk).OnEscape()))
+        Dialog("", Statement().As(out dialog.text), Buttons(Primary("OK", dialog.onOk).OnEscape()))
             .With(dialog);
 
     private static Stack ControlPanel(LayoutEditor editor, LoadImageScript tracing)

@@ -27,7 +27,7 @@ internal static class EditorScene
                 new OrientationManager(),
                 new EscapeManager()
             ),
-            Sheet(Layer.Backdrop, new Picture(Assets.Image("backdrops/felt")) { Fit = PictureFit.Stretch }),
+            Sheet(Layer.Backdrop, Felt()),
             Grid(editor),
             Cameras(editor.view, navigation),
             browser.previewRenderer.Node,

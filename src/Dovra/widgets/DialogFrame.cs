@@ -17,11 +17,10 @@ public sealed class DialogFrame : Widget
         Header.SetActive(title != "");
         Panel = Kit.Panel([Header, .. content]);
         slide = height is { } limit
-            ? Kit.Pile(Panel).AtMost(Theme.DialogWidth, limit)
-            : new ShrinkBox().Holding(Panel).AtMost(Theme.DialogWidth).Aligned(Align.Stretch, Align.Center);
+            ? Kit.Pile(Panel).AtMost(Theme.DialogWidth, limit).Margined(Theme.Loose) : Kit.Modal(Panel);
 
         var dimmer = Add(Kit.Dimmer(0));
-        Add(slide.Margined(Theme.Loose));
+        Add(slide);
         Attach(new BringToFront());
         Controller = Attach(
             new DialogController

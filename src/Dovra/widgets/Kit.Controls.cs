@@ -32,6 +32,10 @@ public static partial class Kit
     /// <summary>Escape presses this button while it is the one shown last.</summary>
     public static Button OnEscape(this Button button) => button.With(new BackButtonAdapter());
 
+    /// <summary>Like <see cref="OnEscape(Button)"/>, but not while the button or its dialog takes no input.</summary>
+    public static Button OnEscapeUnlessBusy(this Button button) =>
+        button.With(new BackButtonAdapter { fireWhenNotInteractive = false });
+
     /// <summary>
     /// Escape runs an action while this screen is the one shown last. For a screen with a copy per orientation: a button
     /// inside a copy would take the key from an open dialog whenever the window turns.

@@ -26,4 +26,8 @@ public static partial class Kit
                     .Padded(Theme.Loose)
             )
             .Hidden();
+
+    /// <summary>Stands a panel in the middle of the screen, scaled down if the window is too small.</summary>
+    public static Widget Modal(Widget panel, float width = Theme.DialogWidth) =>
+        new ShrinkBox().Holding(panel).AtMost(width).Aligned(Align.Stretch, Align.Center).Margined(Theme.Loose);
 }

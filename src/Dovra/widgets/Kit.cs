@@ -1,8 +1,10 @@
 namespace Dovra.Widgets;
 
-/// <summary>The shared pieces from which every screen is described. This file: layout, text and pictures.</summary>
+/// <summary>The shared pieces from which every screen is described. This file: layout and text.</summary>
 public static partial class Kit
 {
+    private const float StatementHeight = 96;
+
     /// <summary>A full-window canvas.</summary>
     public static Widget Sheet(Layer layer, params IEnumerable<Widget> content) =>
         new Widget(layer.ToString()).With(new Canvas((float)layer)).Holding(content);
@@ -46,10 +48,10 @@ public static partial class Kit
         return Pile(landscape, portrait).With(new TSwitcher { landscape = landscape, portrait = portrait });
     }
 
-    public static Label Title(string text) => Strong(text, Theme.Gold).Set(label => label.FontSize = Theme.TitleText);
+    public static Label Title(string text, Color? color = null) => Strong(text, color ?? Theme.Gold).Set(label => label.FontSize = Theme.TitleText);
 
     /// <summary>A title at twice the size with a shadow, for the one big moment of a screen.</summary>
-    public static Label Headline(string text) => Title(text).Shadowed().Set(label => label.FontSize *= 2);
+    public static Label Headline(string text, Color? color = null) => Title(text, color).Shadowed().Set(label => label.FontSize *= 2);
 
     /// <summary>A centred paragraph that wraps.</summary>
     public static Label Text(string text, Color? color = null) =>
@@ -62,20 +64,11 @@ public static partial class Kit
 
     public static Label Caption(string text, Color? color = null) => Text(text, color ?? Theme.Muted).Small();
 
-    /// <summary>A line drawing from <c>images/icons</c>.</summary>
-    public static Picture Icon(string name, Color? color = null) =>
-        new Picture(Assets.Image($"icons/{name}")) { Color = color ?? Theme.Ivory }.Sized(Theme.IconSize);
+    /// <summary>The text of a dialog that holds nothing else; even a short one gives the dialog a body.</summary>
+    public static Label Statement() => Text("").AtLeast(height: StatementHeight);
 
-    /// <summary>A coloured illustration from <c>images/art</c>.</summary>
-    public static Picture Art(string name, float size = Theme.ArtSize) =>
-        new Picture(Assets.Image($"art/{name}")).Sized(size);
-
-    public static Picture NightSky() => new(Assets.Image("backdrops/night")) { Fit = PictureFit.Cover };
-
-    /// <summary>Darkens all behind it and keeps the pointer from it.</summary>
-    public static Picture Dimmer(float alpha = 1) => new Picture { Color = Theme.Night.WithAlpha(alpha) }.Blocking();
-
-    public static Picture BusySpinner() => Icon("spinner", Theme.Gold).Sized(Theme.ControlHeight).With(new Spinner());
+    /// <summary>It keeps its room while empty, so that no button moves from under the pointer.</summary>
+    public static Label ErrorLine() => Caption("", Theme.Bad).AtLeast(height: Theme.IconSize);
 
     /// <summary>A red counter on the top right corner of its parent.</summary>
     public static Label Badge(string text = "") =>

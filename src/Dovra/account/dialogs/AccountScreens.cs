@@ -1,6 +1,6 @@
 namespace Dovra.Account;
 
-/// <summary>The name-and-password dialog, the two notices of the service, the login cover, and the pieces of a form.</summary>
+/// <summary>The name-and-password dialog, the two notices of the service, and the login cover.</summary>
 internal static class AccountScreens
 {
     public const float AvatarSize = 96;
@@ -53,6 +53,4 @@ internal static class AccountScreens
         return field;
     }
 
-    /// <summary>It keeps its room while empty, so that no button moves from under the pointer.</summary>
-    public static Label ErrorLine() => Caption("", Theme.Bad).AtLeast(height: Theme.IconSize);
 }

@@ -100,7 +100,7 @@ internal static class ProfileScreen
         params Widget[] content
     )
     {
-        var cancel = Secondary("CANCEL", onCancel).With(new BackButtonAdapter { fireWhenNotInteractive = false });
+        var cancel = Secondary("CANCEL", onCancel).OnEscapeUnlessBusy();
         var error = ErrorLine();
         frame = Dialog(title, [.. content, error, Buttons(cancel, Primary("SAVE", onSave))]);
         return new ProfilePanel(frame, error, [.. content.OfType<TextField>()]);

@@ -34,7 +34,8 @@ internal static class FriendScreens
             .Closable(invite.close);
         invite.searchField.Changed += invite.searchChanged;
         (invite.dialogController, invite.canvasGroup) = (dialog.Controller, dialog.Panel);
-        HoldEscapeWhileBusy(dialog);
+        // Escape must not close the dialog while an invitation is being sent.
+        dialog.All<BackButton>(includeInactive: true).Single().fireWhenNotInteractive = false;
         return dialog.With(invite);
     }
 
@@ -42,14 +43,10 @@ internal static class FriendScreens
     {
         offer.content = Dialog(
             "BETTER TOGETHER",
-            CoinWidgets.Showpiece(Art("friends", CoinWidgets.ShowpieceSize)),
+            Showpiece("friends"),
             Text("").Set(text => (text.Bold, text.FontSize) = (true, Theme.TitleText)).As(out offer.offerText),
-            Buttons(Secondary("NOT NOW", offer.onClose).OnEscape(), Primary("INVITE", offer.onInviteFriends, "invite"))
+            Buttons(Secondary("NOT NOW", offer.onClose).OnEscapeUnlessBusy(), Primary("INVITE", offer.onInviteFriends, "invite"))
         );
-        HoldEscapeWhileBusy(offer.content);
         return offer.content;
     }
-
-    private static void HoldEscapeWhileBusy(Widget dialog) =>
-        dialog.All<BackButton>(includeInactive: true).Single().fireWhenNotInteractive = false;
 }

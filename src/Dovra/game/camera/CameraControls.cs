@@ -29,11 +29,10 @@ internal static class CameraControls
     /// <summary>In a gap of the HUD: its right column in landscape, its bottom bar in portrait.</summary>
     private static Widget TipNote(bool landscape)
     {
-        const float Edge = HudMargins.Rim + Theme.Tight;
         var text = Caption("Mouse wheel to zoom, drag to move", Theme.Ink);
         var note = landscape
-            ? Column(Icon("zoom-in", Theme.Ink), text).Aligned(Align.End, Align.Center).Margined(Edge)
-            : Column(text).Aligned(Align.Start, Align.End).Margined(new(HudMargins.Side, Edge));
+            ? Column(Icon("zoom-in", Theme.Ink), text).Aligned(Align.End, Align.Center).Margined(HudMargins.Edge)
+            : Column(text).Aligned(Align.Start, Align.End).Margined(new(HudMargins.Side, HudMargins.Edge));
         return note.Spaced(Theme.Tight).On(Theme.Paper).Padded(Theme.Tight).Wide(HudMargins.Side - Theme.Loose);
     }
 }

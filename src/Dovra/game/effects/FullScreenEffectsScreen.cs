@@ -15,7 +15,7 @@ internal static class FullScreenEffectsScreen
         [
             .. Enumerable
                 .Range(1, ScoreKeeper.MaxCompound)
-                .Select(level => Title($"×{1 << level}").Set(label => label.Color = Theme.Ivory)),
+                .Select(level => Title($"×{1 << level}", Theme.Ivory)),
         ];
         overlay.comboBonusAnim = Combo(overlay.compoundText);
         overlay.noMoreMovesAnim = Setback("NO MORE MOVES", "shuffle", "no-moves");
@@ -50,7 +50,7 @@ internal static class FullScreenEffectsScreen
         void Place()
         {
             if (Screen.IsLandscape)
-                seal.Aligned(Align.Start, Align.Center).Margined(HudMargins.Rim + Theme.Tight);
+                seal.Aligned(Align.Start, Align.Center).Margined(HudMargins.Edge);
             else
                 seal.Aligned(Align.End, Align.End).Margined(new(HudMargins.Side, HudMargins.Rim + Theme.Gap));
         }
@@ -81,7 +81,7 @@ internal static class FullScreenEffectsScreen
     }
 
     private static Widget Banner(Widget emblem, string text, Color color) =>
-        Column(emblem, Headline(text).Set(label => label.Color = color))
+        Column(emblem, Headline(text, color))
             .On(Theme.Lacquer)
             .Padded(new(2 * Theme.Loose, Theme.Inset))
             .Margined(Theme.Inset)
@@ -91,10 +91,7 @@ internal static class FullScreenEffectsScreen
         new Clip(BannerSeconds).Scale(banner, (0, 0.6f), (0.4f, 1, Ease.OutBack));
 
     private static ParticleStyle Blossoms() =>
-        new()
-        {
-            Texture = Assets.Image("effects/blossom"),
-            Burst = 60,
+        Flourishes.Shower("blossom", 60) with {
             Life = (1.4f, 2),
             Size = (24, 56),
             Box = new(400, 80, 0),
@@ -102,7 +99,6 @@ internal static class FullScreenEffectsScreen
             Scatter = new(1200, 1100, 0),
             Gravity = new(0, 360, 0),
             Drag = 2,
-            Angle = (0, 360),
             Spin = (-180, 180),
             Colors = [Color.White, Theme.PaleGold],
         };

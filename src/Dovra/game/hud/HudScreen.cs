@@ -3,8 +3,7 @@ namespace Dovra.Game;
 /// <summary>The HUD. All of it stands inside <see cref="HudMargins"/>, so it never covers a tile.</summary>
 internal static class HudScreen
 {
-    private const float Edge = HudMargins.Rim + Theme.Tight;
-    private const float KeyWidth = HudMargins.Side - Edge - Theme.Tight;
+    private const float KeyWidth = HudMargins.Side - HudMargins.Edge - Theme.Tight;
     private const float KeyHeight = 96;
     private const float SmallButton = (KeyWidth - Theme.Tight) / 2;
 
@@ -18,7 +17,7 @@ internal static class HudScreen
         game.cancelSolutionButton = stop;
         return Pile(Oriented(landscape => Copy(ui, game, cameras, landscape)), stop)
             .Named("hud")
-            .Padded(Edge)
+            .Padded(HudMargins.Edge)
             .With(ui)
             .OnEscape(game.abortRequested);
     }
@@ -73,7 +72,7 @@ internal static class HudScreen
     private static Widget Gauge(string caption, Color color, out Label label, out Label value) =>
         Column(
                 Line(caption, Theme.Muted).Small().As(out label),
-                Title("").Set(text => text.Color = color).As(out value)
+                Title("", color).As(out value)
             )
             .Spaced(0)
             .On(Theme.Plate)

@@ -35,8 +35,7 @@ internal static class AnimatedInstructionsScreen
             .Padded(new(Theme.Gap, Theme.Tight))
             .Aligned(Align.End, Align.End)
             .Margined(Theme.Gap);
-        var table = InstructionsScreen
-            .Felt(diagram)
+        var table = FeltPatch(diagram)
             .Holding(hint)
             .Tall(isLandscape ? TableHeight : PortraitTableHeight)
             .Growing(0);
@@ -65,11 +64,7 @@ internal static class AnimatedInstructionsScreen
             caption,
             isLandscape ? Buttons(never, skip) : Column(never, skip)
         );
-        return new ShrinkBox()
-            .Holding(panel)
-            .AtMost(Theme.DialogWidth + 4 * Theme.Inset)
-            .Aligned(Align.Stretch, Align.Center)
-            .Margined(Theme.Loose)
+        return Modal(panel, Theme.DialogWidth + 4 * Theme.Inset)
             .Hidden()
             .With(player, new InstructionsController { anim = player, skipText = skip.Label });
     }

@@ -30,7 +30,7 @@ internal static class InstructionsScreen
     private static Widget Pairs() =>
         Topic(
             "Match pairs",
-            Felt(
+            FeltPatch(
                 Selected(TileDiagram.Spread(LargeTile, "DragonRed", "Coin5", "Bamboo3", "Eastwind", "DragonRed"), 0, 4)
             ),
             Text("Pick two tiles with the same face to remove them. Clear the whole board to win.")
@@ -39,7 +39,7 @@ internal static class InstructionsScreen
     private static Widget FreeTiles() =>
         Topic(
             "Only free tiles",
-            Felt(
+            FeltPatch(
                 new TileDiagram(
                     LargeTile,
                     ("Bamboo2", new(0, 0, 0)),
@@ -56,7 +56,7 @@ internal static class InstructionsScreen
     private static Widget SeasonsAndFlowers() =>
         Topic(
             "Seasons and flowers",
-            Felt(
+            FeltPatch(
                 Column(
                     TileDiagram.Spread(SmallTile, TileNames.seasons),
                     TileDiagram.Spread(SmallTile, TileNames.flowers)
@@ -68,7 +68,7 @@ internal static class InstructionsScreen
     private static Widget Scoring() =>
         Topic(
             "Points and combos",
-            Felt(
+            FeltPatch(
                 Column(
                         Worth("Suits", "Number1", "Bamboo4", "Coin2"),
                         Worth("Winds, dragons", "Southwind", "DragonGreen", "DragonRed"),
@@ -101,13 +101,6 @@ internal static class InstructionsScreen
     private static Stack Topic(string title, params Widget[] content) =>
         Column([Strong(title, Theme.Gold), .. content]);
 
-    /// <summary>A patch of the table for tiles to lie on.</summary>
-    public static Widget Felt(Widget content) =>
-        Pile(
-                new Picture(Assets.Image("backdrops/felt")) { Fit = PictureFit.Cover, Radius = Theme.ControlRadius },
-                content.Set(self => self.AlignY = Align.Center)
-            )
-            .Growing();
 
     private static Widget Worth(string kind, params string[] names) =>
         Row(

@@ -31,7 +31,7 @@ internal static class GameResultsScreen
         var sums = Column(rows).Spaced(Theme.Tight).On(Theme.Card).Padded(Theme.Loose);
 
         var emblem = Pile(
-            Art("rays", EmblemSize * 1.6f).Floating(Align.Center, Align.Center).As(out var rays),
+            Rays(EmblemSize * 1.6f).As(out var rays),
             Art("trophy", EmblemSize).As(out var art)
         );
         var verdict = Column(

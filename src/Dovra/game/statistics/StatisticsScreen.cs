@@ -9,7 +9,7 @@ internal static class StatisticsScreen
                 "STATISTICS",
                 Row(
                     IconButton("back", stats.onPreviousClicked).Named("previous layout").As(out stats.previousButton),
-                    Title("").Set(name => name.Color = Theme.Ivory).Growing().As(out stats.boardNameText),
+                    Title("", Theme.Ivory).Growing().As(out stats.boardNameText),
                     IconButton("next", stats.onNextClicked).Named("next layout").As(out stats.nextButton)
                 ),
                 Row(

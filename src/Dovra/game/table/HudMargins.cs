@@ -14,4 +14,7 @@ public static class HudMargins
 
     /// <summary>The table's wooden rim, all round; it lies inside the other margins.</summary>
     public const float Rim = 12;
+
+    /// <summary>Where the HUD begins, just inside the rim.</summary>
+    public const float Edge = Rim + Theme.Tight;
 }

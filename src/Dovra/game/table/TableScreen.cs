@@ -1,6 +1,6 @@
 namespace Dovra.Game;
 
-/// <summary>The table itself: the felt under the tiles, the ornament woven into it and the wooden rim.</summary>
+/// <summary>What makes the felt a table: the ornament woven into it and the wooden rim.</summary>
 internal static class TableScreen
 {
     // The rim picture is a frame whose borders are a sixth of its side: three quarters wood, one quarter shadow.
@@ -10,8 +10,6 @@ internal static class TableScreen
     private const int OrnamentSegments = 96;
     private const int OrnamentLobes = 8;
 
-    public static Picture Felt(float radius = 0) =>
-        new(Assets.Image("backdrops/felt")) { Fit = PictureFit.Stretch, Radius = radius };
 
     public static Widget Rim()
     {

@@ -9,7 +9,7 @@ internal static class SelectTextureScreen
     {
         var dialog = Dialog(
             "TILE SET",
-            Pile(TableScreen.Felt(Theme.ControlRadius), new Picture { Fit = PictureFit.Cover }.As(out chooser.rawImage))
+            Pile(Felt(Theme.ControlRadius), new Picture { Fit = PictureFit.Cover }.As(out chooser.rawImage))
                 .Sized(PreviewWidth, PreviewHeight),
             Row(
                 IconButton("back", chooser.prev).Named("previous"),

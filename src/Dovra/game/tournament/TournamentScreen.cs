@@ -27,7 +27,7 @@ internal static class TournamentScreen
             Spacer(),
             Primary("PLAY", launcher.play, "play")
         );
-        var panel = Panel(InstructionsScreen.Felt(sketch), controls).Spaced(Theme.Inset).Growing();
+        var panel = Panel(FeltPatch(sketch), controls).Spaced(Theme.Inset).Growing();
         panel.Attach(new Turning(panel, controls));
         return Page(
                 Title("TOURNAMENT"),

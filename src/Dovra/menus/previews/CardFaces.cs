@@ -32,7 +32,7 @@ internal static partial class CardFaces
     };
 
     public static Widget Layout(out Label name, out Label about) =>
-        Face(TableScreen.Felt(PictureLine.Radius), "", "", out name, out about);
+        Face(Felt(PictureLine.Radius), "", "", out name, out about);
 
     public static Widget StoryMode() =>
         Face(

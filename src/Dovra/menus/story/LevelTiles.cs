@@ -57,7 +57,7 @@ public static class LevelTiles
     }
 
     public static Widget RevealEffect() =>
-        new Widget("reveal").Hidden().With(new Particles(Sparks with { Burst = 28 }));
+        new Widget("reveal").Hidden().With(new Particles(Flourishes.Sparkles with { Burst = 28 }));
 
     /// <summary>A gift that shakes, throws off its lid and fades away in a fountain of sparks.</summary>
     public static Widget GiftReveal()
@@ -73,24 +73,13 @@ public static class LevelTiles
         return Pile(gift)
             .Hidden()
             .With(
-                new Particles(Sparks with { Rate = 36, Duration = 1.4f }),
+                new Particles(Flourishes.Sparkles with { Rate = 36, Duration = 1.4f }),
                 new ClipPlayer(opening),
                 new FpsContoller(),
                 new PTWGiftReveal()
             );
     }
 
-    private static ParticleStyle Sparks =>
-        new()
-        {
-            Texture = Assets.Image("effects/twinkle"),
-            Life = (0.5f, 0.8f),
-            Size = (24, 56),
-            Scatter = new(520, 520, 0),
-            Drag = 2.5f,
-            Colors = [Theme.Gold, Theme.Ivory],
-            Additive = true,
-        };
 
     private static Widget Face(Widget picture, Label title, Widget stars) =>
         Column(picture.Growing(), title.Small(), stars.Tall(StarSize))

@@ -3,9 +3,7 @@ namespace Dovra.Monetisation;
 /// <summary>The pieces of the coin economy that several screens share.</summary>
 public static class CoinWidgets
 {
-    public const float ShowpieceSize = 160;
 
-    private const float RaysSize = 288;
     private const float CounterCoinSize = 40;
     private const float CounterDigitsWidth = 48;
     private const float RowArtSize = 88;
@@ -29,9 +27,6 @@ public static class CoinWidgets
         return IconButton("gift", observer.onClicked).With(observer);
     }
 
-    /// <summary>A dialog's illustration, in rays of light.</summary>
-    public static Widget Showpiece(params IEnumerable<Widget> content) =>
-        Pile([Art("rays", RaysSize).Floating(Align.Center, Align.Center), .. content]).Tall(ShowpieceSize + Theme.Gap);
 
     /// <summary>One way to get something: a picture, what it is, and the button that does it.</summary>
     public static Widget OfferRow(string art, Widget description, Button button) =>

@@ -9,7 +9,7 @@ internal static class CoinDialogScreens
     {
         var dialog = Dialog(
             "OUT OF COINS",
-            CoinWidgets.Showpiece(Art("shop", CoinWidgets.ShowpieceSize)),
+            Showpiece("shop"),
             CoinWidgets.Counter().Centered(),
             Text("").As(out offer.adDescriptionText),
             Buttons(WatchAd(offer)),
@@ -38,7 +38,7 @@ internal static class CoinDialogScreens
         Offering(
             Dialog(
                 "DOUBLE YOUR GIFT",
-                CoinWidgets.Showpiece(Art("coins", CoinWidgets.ShowpieceSize), Headline("×2").Shifted(112, 48)),
+                Showpiece(Art("coins", ShowpieceSize), Headline("×2").Shifted(112, 48)),
                 Text("").As(out offer.body),
                 Buttons(Decline(offer), WatchAd(offer))
             ),
@@ -53,7 +53,7 @@ internal static class CoinDialogScreens
             .On(new(Theme.Gold) { Radius = Theme.Round });
         var dialog = Dialog(
                 "REWARD",
-                CoinWidgets.Showpiece(Art("avatar", AvatarSize), reward.avatar),
+                Showpiece(Art("avatar", AvatarSize), reward.avatar),
                 Text("").As(out reward.body),
                 Buttons(Primary("COLLECT", reward.challenge))
             )
@@ -66,7 +66,7 @@ internal static class CoinDialogScreens
     {
         var dialog = Dialog(
             "CONGRATULATIONS",
-            CoinWidgets.Showpiece(Art("trophy", CoinWidgets.ShowpieceSize)),
+            Showpiece("trophy"),
             Text("").As(out prize.body),
             Buttons(Primary("OK", prize.closeClicked).OnEscape())
         );
@@ -81,7 +81,7 @@ internal static class CoinDialogScreens
 
     // Escape must not decline an offer that is being paid for.
     private static Button Decline(OfferDialog offer) =>
-        Secondary("NO THANKS", offer.onNo).With(new BackButtonAdapter { fireWhenNotInteractive = false });
+        Secondary("NO THANKS", offer.onNo).OnEscapeUnlessBusy();
 
     private static Widget Offering(DialogFrame dialog, OfferDialog offer)
     {

@@ -10,7 +10,7 @@ internal static class GiftScreen
 
     public static Widget Build(GiftManager gifts)
     {
-        var rays = Art("rays", RaysSize).Floating(Align.Center, Align.Center);
+        var rays = Rays(RaysSize);
         var (pile, lid) = (Art("coins", GiftSize * 0.6f), Art("gift-lid", GiftSize));
         var gift = Pile(pile, Art("gift-box", GiftSize), lid).Sized(GiftSize);
         var (coins, sparkles) = (CoinFountain(), Sparkles());
@@ -92,19 +92,7 @@ internal static class GiftScreen
             PlaysOnEnable = false,
         };
 
-    private static Particles Sparkles() =>
-        new(
-            new()
-            {
-                Texture = Assets.Image("effects/twinkle"),
-                Burst = 32,
-                Life = (0.8f, 1.6f),
-                Size = (24, 56),
-                Scatter = new(960, 960, 0),
-                Drag = 2.5f,
-                Colors = [Theme.Gold, Theme.Ivory],
-                Additive = true,
-            }
+    private static Particles Sparkles() => new(Flourishes.Sparkles with { Burst = 32, Life = (0.8f, 1.6f), Scatter = new(960, 960, 0) }
         )
         {
             PlaysOnEnable = false,

@@ -8,7 +8,7 @@ internal static class RateUsScreen
     {
         var dialog = Dialog(
             "ENJOYING THE GAME?",
-            CoinWidgets.Showpiece(Row(StarSizes.Select(size => Art("star", size))).Spaced(Theme.Tight)),
+            Showpiece(Row(StarSizes.Select(size => Art("star", size))).Spaced(Theme.Tight)),
             Text("A rating helps other players find it.\nIt only takes a moment."),
             Buttons(Secondary("NOT NOW", prompt.no).OnEscape(), Primary("RATE", prompt.rate, "star"))
         );

@@ -12,7 +12,7 @@ internal static class ShopScreens
         shop.scrollRect = Scroller(shop.itemContainer);
         var dialog = Dialog(
                 "SHOP",
-                CoinWidgets.Showpiece(Art("shop", CoinWidgets.ShowpieceSize)),
+                Showpiece("shop"),
                 CoinWidgets.Counter(out shop.coinsInventory).Centered(),
                 Item(
                     "video",
@@ -32,10 +32,10 @@ internal static class ShopScreens
         var panel = Panel(
             Title("VISIT OUR STORE"),
             Rule(),
-            CoinWidgets.Showpiece(Art("teapot", CoinWidgets.ShowpieceSize)),
+            Showpiece("teapot"),
             Text($"Enjoying the game?\n{StorePitch}"),
             Buttons(
-                Secondary("NO THANKS", nag.onClose).With(new BackButtonAdapter { fireWhenNotInteractive = false }),
+                Secondary("NO THANKS", nag.onClose).OnEscapeUnlessBusy(),
                 Primary("VISIT", nag.onOpenStore, "link")
             )
         );

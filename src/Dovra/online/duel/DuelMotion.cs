@@ -8,8 +8,7 @@ internal static class DuelMotion
     private const float EntryDistance = 480;
     private const float EntryTilt = 14;
 
-    public static ParticleStyle Sparks =>
-        new()
+    public static ParticleStyle Sparks => Flourishes.Sparkles with
         {
             Texture = Assets.Image("effects/spark"),
             Burst = 32,
@@ -17,8 +16,6 @@ internal static class DuelMotion
             Size = (20, 52),
             Scatter = new(900, 900, 0),
             Drag = 3,
-            Colors = [Theme.Gold, Theme.Ivory],
-            Additive = true,
         };
 
     extension(Clip clip)
@@ -48,9 +45,6 @@ internal static class DuelMotion
     public static Widget Emitter(ParticleStyle style, out Particles particles) =>
         new Widget().Floating(Align.Center, Align.Center).With(particles = new(style) { PlaysOnEnable = false });
 
-    /// <summary>A picture that takes no room, centred on its parent.</summary>
-    public static Picture Aura(string image, float size) =>
-        new Picture(Assets.Image(image)).Sized(size).Floating(Align.Center, Align.Center);
 
     /// <summary>The night sky with the content in its middle, scaled down if the window is too small.</summary>
     public static Widget Arena(params IEnumerable<Widget> content) =>

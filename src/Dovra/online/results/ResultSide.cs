@@ -10,7 +10,7 @@ internal sealed class ResultSide : Widget
     private const float GlowSize = 720;
 
     public readonly PlayerTile tile;
-    public readonly Picture glow = Aura("art/rays", GlowSize);
+    public readonly Picture glow = Rays(GlowSize);
     public readonly Picture crown = Art("crown", 88)
         .Floating(Align.Start, Align.Start)
         .Shifted(-Theme.Gap, -Theme.Inset - Theme.Tight);

@@ -30,8 +30,7 @@ internal sealed class ResultsScreen
     public readonly Particles sparks;
 
     private readonly Picture ribbon = new();
-    private readonly Label verdict = Headline("")
-        .Set(label => (label.FontSize, label.Color) = (BannerText, Theme.Ivory));
+    private readonly Label verdict = Headline("", Theme.Ivory).Set(label => label.FontSize = BannerText);
     private readonly Label pendingNote = Text("").Shadowed();
     private readonly Label followUpsNote = Caption("", Theme.Ivory);
     private readonly Button rematchButton;
@@ -68,7 +67,7 @@ internal sealed class ResultsScreen
             exitsPlace
         );
         column.Add(
-            Emitter(OutcomeLook.Shower("petal", 0), out shower)
+            Emitter(Flourishes.Shower("petal", 0), out shower)
                 .Aligned(Align.Center, Align.Start)
                 .Shifted(0, BannerHeight / 2)
         );
@@ -143,7 +142,7 @@ internal sealed class ResultsScreen
 
     private static Widget RecordDialog(MatchNewHightScoreDialog dialog)
     {
-        var (rays, trophy) = (Aura("art/rays", 320), Art("trophy", 176));
+        var (rays, trophy) = (Rays(320), Art("trophy", 176));
         var panel = Panel(
             Title("").As(out dialog.title),
             Rule(),

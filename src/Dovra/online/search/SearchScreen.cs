@@ -15,8 +15,8 @@ internal sealed class SearchScreen
     private readonly PlayerMatchingController search;
     private readonly SwitchOpponentName events;
     private readonly Picture versus = Art("versus", SignSize);
-    private readonly Picture ripple = Aura("effects/ring", AuraSize).Set(ring => ring.Color = Theme.Gold);
-    private readonly Picture rays = Aura("art/rays", AuraSize);
+    private readonly Picture ripple = new Picture(Assets.Image("effects/ring")) { Color = Theme.Gold }.Sized(AuraSize).Floating(Align.Center, Align.Center);
+    private readonly Picture rays = Rays(AuraSize);
     private readonly Label countdown = Headline("").Set(label => label.FontSize *= 1.5f);
     private readonly Widget sparkSource;
     private readonly Particles sparks;
@@ -56,7 +56,7 @@ internal sealed class SearchScreen
             .On(Theme.Plate)
             .Padded(new(Theme.Loose, Theme.Tight))
             .Aligned(Align.Center, Align.Start);
-        search.backButton = IconButton("back", onBack).With(new BackButtonAdapter { fireWhenNotInteractive = false });
+        search.backButton = IconButton("back", onBack).OnEscapeUnlessBusy();
         return Arena(
                 Fitted(
                     Column(Title("").Shadowed().As(out search.title), sides, Pile(status).Tall(StatusHeight))

@@ -34,9 +34,9 @@ internal sealed class DirectoryForm
             Mark(),
             Text(Explanation),
             Row(NamePart("First name", () => last.Focus()).As(out first), NamePart("Last name", Submit).As(out last)),
-            AccountScreens.ErrorLine().As(out error),
+            ErrorLine().As(out error),
             Buttons(
-                Secondary("CANCEL", Close + Cancelled).With(new BackButtonAdapter { fireWhenNotInteractive = false }),
+                Secondary("CANCEL", Close + Cancelled).OnEscapeUnlessBusy(),
                 Primary(Verb, Submit)
             )
         );

@@ -68,18 +68,14 @@ internal static class PlaceholderAdverts
                 Art("teapot", TeapotSize).As(out teapot)
             )
             .Tall(PictureHeight);
-        return new ShrinkBox()
-            .Holding(
+        return Modal(
                 Panel([
                     Title(Mark),
                     picture,
                     Caption("A real advert would show here. Nothing is for sale."),
                     .. controls,
                 ])
-            )
-            .AtMost(Theme.DialogWidth)
-            .Aligned(Align.Stretch, Align.Center)
-            .Margined(Theme.Loose);
+            );
     }
 
     private static void Remove(Widget sheet)

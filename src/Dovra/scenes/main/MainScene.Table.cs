@@ -44,7 +44,7 @@ internal sealed partial class MainScene
 
         gameRig.Hidden().AddRange(cameraManager.cameras.Select(camera => camera.Node));
         gameRig.AddRange(
-            Sheet(Layer.Felt, TableScreen.Felt()),
+            Sheet(Layer.Felt, Felt()),
             Sheet(Layer.Rim, TableScreen.Rim()),
             Sheet(Layer.Overlay, FullScreenEffectsScreen.Build(fullScreenEffects)).Holding(cameraManager.zoomTip)
         );

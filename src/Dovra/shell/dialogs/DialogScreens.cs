@@ -12,7 +12,7 @@ internal static class DialogScreens
         var back = new Button(question.onBack).Hidden();
         return Dialog(
                 "",
-                Text("").AtLeast(height: 96).As(out question.questionText),
+                Statement().As(out question.questionText),
                 Buttons(
                     Secondary("", question.onNo).As(out question.noButton),
                     Primary("", question.onYes).As(out question.yesButton)
@@ -27,7 +27,7 @@ internal static class DialogScreens
     {
         var dialog = Dialog(
             "MESSAGE",
-            Text("").AtLeast(height: 96).As(out message.body),
+            Statement().As(out message.body),
             Buttons(
                 Secondary("", message.onCloseClicked).OnEscape().As(out message.closeButton),
                 Primary("", message.onUrlClicked).As(out message.urlButton)
@@ -57,6 +57,6 @@ internal static class DialogScreens
         fader.spinner = spinner;
         fader.canvasGroup = Pile(Dimmer(), Column(spinner, Title("").As(out fader.text)).Centered()).Named("fader");
         fader.canvasGroup.Alpha = 0;
-        return fader.canvasGroup.Hidden().With(fader, new FpsContoller { fps = 60 });
+        return fader.canvasGroup.Hidden().With(fader, new FpsContoller());
     }
 }
