@@ -104,14 +104,18 @@ public partial class Node(string name = "")
     /// <summary>Removes the node and everything below it at the end of the frame.</summary>
     public void Destroy() => Stage.Active.Doom(this);
 
-    /// <summary>Hides the children now and destroys them at the end of the frame.</summary>
+    /// <summary>Hides the node now and destroys it at the end of the frame.</summary>
+    public void Discard()
+    {
+        SetActive(false);
+        Destroy();
+    }
+
+    /// <summary>Discards every child.</summary>
     public void DestroyChildren()
     {
         foreach (var child in children.ToArray())
-        {
-            child.SetActive(false);
-            child.Destroy();
-        }
+            child.Discard();
     }
 
     public override string ToString() => Name.Length > 0 ? Name : GetType().Name;

@@ -41,8 +41,7 @@ internal static class EditorScreen
     }
 
     public static Widget Message(LayoutEditorDialog dialog) =>
-        Dialog("", Statement().As(out dialog.text), Buttons(Primary("OK", dialog.onOk).OnEscape()))
-            .With(dialog);
+        Dialog("", Statement().As(out dialog.text), Buttons(Primary("OK", dialog.onOk).OnEscape())).With(dialog);
 
     private static Stack ControlPanel(LayoutEditor editor, LoadImageScript tracing)
     {

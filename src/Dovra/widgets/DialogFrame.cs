@@ -17,7 +17,8 @@ public sealed class DialogFrame : Widget
         Header.SetActive(title != "");
         Panel = Kit.Panel([Header, .. content]);
         slide = height is { } limit
-            ? Kit.Pile(Panel).AtMost(Theme.DialogWidth, limit).Margined(Theme.Loose) : Kit.Modal(Panel);
+            ? Kit.Pile(Panel).AtMost(Theme.DialogWidth, limit).Margined(Theme.Loose)
+            : Kit.Modal(Panel);
 
         var dimmer = Add(Kit.Dimmer(0));
         Add(slide);

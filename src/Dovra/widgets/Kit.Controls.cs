@@ -103,5 +103,5 @@ public static partial class Kit
         return Tappable(onClick, content).On(face).Tall(Theme.ControlHeight).Padded(new(Theme.Loose, 0));
     }
 
-    public static void PlayClick() => AudioManager.instance?.PlayOneShot(AudioManager.instance.select, ClickVolume);
+    public static void PlayClick() => AudioManager.instance?.playSelect(ClickVolume);
 }

@@ -27,9 +27,10 @@ public static partial class Kit
     /// <summary>A patch of the table for tiles to lie on.</summary>
     public static Widget FeltPatch(Widget content) =>
         Pile(
-            Felt(Theme.ControlRadius).Set(felt => felt.Fit = PictureFit.Cover),
-            content.Set(self => self.AlignY = Align.Center)
-        ).Growing();
+                Felt(Theme.ControlRadius).Set(felt => felt.Fit = PictureFit.Cover),
+                content.Set(self => self.AlignY = Align.Center)
+            )
+            .Growing();
 
     /// <summary>Rays of light from the middle of their parent. They take no room.</summary>
     public static Picture Rays(float size) => Art("rays", size).Floating(Align.Center, Align.Center);

@@ -48,10 +48,12 @@ public static partial class Kit
         return Pile(landscape, portrait).With(new TSwitcher { landscape = landscape, portrait = portrait });
     }
 
-    public static Label Title(string text, Color? color = null) => Strong(text, color ?? Theme.Gold).Set(label => label.FontSize = Theme.TitleText);
+    public static Label Title(string text, Color? color = null) =>
+        Strong(text, color ?? Theme.Gold).Set(label => label.FontSize = Theme.TitleText);
 
     /// <summary>A title at twice the size with a shadow, for the one big moment of a screen.</summary>
-    public static Label Headline(string text, Color? color = null) => Title(text, color).Shadowed().Set(label => label.FontSize *= 2);
+    public static Label Headline(string text, Color? color = null) =>
+        Title(text, color).Shadowed().Set(label => label.FontSize *= 2);
 
     /// <summary>A centred paragraph that wraps.</summary>
     public static Label Text(string text, Color? color = null) =>

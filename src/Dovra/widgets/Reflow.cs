@@ -2,15 +2,8 @@ namespace Dovra.Widgets;
 
 /// <summary>Adapts the one copy of a screen to the orientation, when it is shown and at every turn.</summary>
 /// <param name="apply">Is told whether the orientation is landscape.</param>
-public sealed class Reflow(Action<bool> apply) : Component
+public sealed class Reflow(Action<bool> apply) : OrientationFollower
 {
-    protected override void OnEnable()
-    {
-        OrientationManager.instance.OnOrientationChange += Turn;
-        Turn(OrientationManager.instance.getOrientation());
-    }
-
-    protected override void OnDisable() => OrientationManager.instance.OnOrientationChange -= Turn;
-
-    private void Turn(ScreenOrientation orientation) => apply(orientation == ScreenOrientation.LandscapeLeft);
+    protected override void follow(ScreenOrientation orientation) =>
+        apply(orientation == ScreenOrientation.LandscapeLeft);
 }

@@ -40,9 +40,6 @@ public sealed class JsonMap : ReadOnlyDictionary<string, object?>
     /// <inheritdoc cref="JsonValues.toInt"/>
     public int? number(string key) => JsonValues.toInt(at(key));
 
-    /// <inheritdoc cref="JsonValues.toLong"/>
-    public long? longNumber(string key) => JsonValues.toLong(at(key));
-
     public float? real(string key) => JsonValues.toFloat(at(key));
 
     /// <summary>A JSON boolean only.</summary>

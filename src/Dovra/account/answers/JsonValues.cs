@@ -9,8 +9,7 @@ public static class JsonValues
     public static int? toInt(object? value) =>
         toLong(value) is >= int.MinValue and <= int.MaxValue and var whole ? (int)whole : null;
 
-    /// <inheritdoc cref="toInt"/>
-    public static long? toLong(object? value) =>
+    private static long? toLong(object? value) =>
         value as long?
         ?? (toDouble(value) is > long.MinValue and < long.MaxValue and var real ? (long)Math.Round(real) : null);
 

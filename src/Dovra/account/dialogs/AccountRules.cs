@@ -4,6 +4,7 @@ namespace Dovra.Account;
 public static class AccountRules
 {
     public const int ShortestName = 3;
+    public const int LongestName = 64;
     public const int ShortestPassword = 5;
 
     public static string? checkName(string name) =>

@@ -5,8 +5,6 @@ internal static class AccountScreens
 {
     public const float AvatarSize = 96;
 
-    private const int LongestName = 64;
-
     public static Widget Account(AccountDialog account)
     {
         var dialog = Dialog(
@@ -43,14 +41,16 @@ internal static class AccountScreens
     }
 
     public static Widget LoginCover() =>
-        Sheet(Layer.Fader, Dimmer(Theme.CoverDimming), BusySpinner()).Named("login cover").Hidden().With(new FpsContoller());
+        Sheet(Layer.Fader, Dimmer(Theme.CoverDimming), BusySpinner())
+            .Named("login cover")
+            .Hidden()
+            .With(new FpsContoller());
 
     public static TextField NameField(string placeholder, Action onSubmit)
     {
         var field = Field(placeholder, onSubmit);
-        field.MaxLength = LongestName;
+        field.MaxLength = AccountRules.LongestName;
         field.Accepts = added => InputValidatorName.Validate(field.Text, added);
         return field;
     }
-
 }

@@ -45,7 +45,10 @@ internal static class FriendScreens
             "BETTER TOGETHER",
             Showpiece("friends"),
             Text("").Set(text => (text.Bold, text.FontSize) = (true, Theme.TitleText)).As(out offer.offerText),
-            Buttons(Secondary("NOT NOW", offer.onClose).OnEscapeUnlessBusy(), Primary("INVITE", offer.onInviteFriends, "invite"))
+            Buttons(
+                Secondary("NOT NOW", offer.onClose).OnEscapeUnlessBusy(),
+                Primary("INVITE", offer.onInviteFriends, "invite")
+            )
         );
         return offer.content;
     }

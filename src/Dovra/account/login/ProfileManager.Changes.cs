@@ -5,7 +5,7 @@ namespace Dovra.Account;
 // Changes to the account. A failure hands over a text for the player to read.
 public sealed partial class ProfileManager
 {
-    private const string RefusedMessage = "Oops something went wrong.";
+    internal const string RefusedMessage = "Oops something went wrong.";
 
     public EditProfileDialog editProfileDialog = null!;
 

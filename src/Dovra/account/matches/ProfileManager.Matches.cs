@@ -16,6 +16,8 @@ public delegate void UserLookupCallback(
 // The requests of online play. They show nothing; a part that the answer lacks is handed on as null.
 public sealed partial class ProfileManager
 {
+    internal const string NoAnswerMessage = "Hmmm.. Internet connected?";
+
     public void getNewMatch(string layout, Action<JsonMap?> onReady) =>
         fetchMap(fill(newMatchUrl, layout), "match", onReady);
 
@@ -66,10 +68,10 @@ public sealed partial class ProfileManager
 
     /// <param name="opponent">A player id.</param>
     public void requestChallenge(string opponent, string layout, Action<JsonMap?> onReady, Action<string?> onFailed) =>
-        challenge(fill(requestChallengeUrl, opponent, layout), "Hmmm.. Internet connected?", onReady, onFailed);
+        challenge(fill(requestChallengeUrl, opponent, layout), NoAnswerMessage, onReady, onFailed);
 
     public void requestChallengeFb(string fbid, string layout, Action<JsonMap?> onReady, Action<string?> onFailed) =>
-        challenge(fill(requestChallengeFbUrl, fbid, layout), "Hmmm..Internet connected ? ", onReady, onFailed);
+        challenge(fill(requestChallengeFbUrl, fbid, layout), NoAnswerMessage, onReady, onFailed);
 
     /// <param name="user">A name or an unmasked player id.</param>
     public void userExists(string user, UserLookupCallback onReady) =>

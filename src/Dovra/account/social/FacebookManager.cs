@@ -59,8 +59,7 @@ public sealed partial class FacebookManager : Component
     private void onInitialised()
     {
         network.ReportActivation();
-        (var waiting, onInited) = (onInited, null);
-        waiting?.Invoke();
+        Utils.runOnce(ref onInited);
     }
 
     private static void queryName(SocialLoginCallback callback)

@@ -71,7 +71,7 @@ public static partial class LayoutManager
     {
         var adverts = AdManager.instance;
         if (!adverts.getRewardVideoAdsEnabled())
-            InstanceManager.instance.popupController.show("This option is not available right now.");
+            InstanceManager.instance.popupController.show(PopupController.UnavailableMessage);
         else if (!adverts.isRewardVideoReady())
             Log.Info("Oops something went wrong.\nInternet connected?");
         else

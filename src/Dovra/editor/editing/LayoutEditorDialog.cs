@@ -16,7 +16,6 @@ public sealed class LayoutEditorDialog : Component
     public void onOk()
     {
         Node.SetActive(false);
-        (var action, okAction) = (okAction, null);
-        action?.Invoke();
+        Utils.runOnce(ref okAction);
     }
 }

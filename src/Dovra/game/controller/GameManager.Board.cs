@@ -79,8 +79,7 @@ public sealed partial class GameManager
             return;
         objects.Clear();
         tilePoolAtlased.recycleAll();
-        currentBoardObject.SetActive(false);
-        currentBoardObject.Destroy();
+        currentBoardObject.Discard();
         currentBoardObject = null;
         resetEnvironment();
     }

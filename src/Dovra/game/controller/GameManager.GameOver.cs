@@ -12,7 +12,7 @@ public sealed partial class GameManager
     /// <summary>The game has been counted, scored and reported.</summary>
     private bool isRecorded = true;
 
-    public void onResultContinue() => runOnce(ref onResultsClosedAction);
+    public void onResultContinue() => Utils.runOnce(ref onResultsClosedAction);
 
     /// <summary>Gives the game up, or if it has already ended leaves it without the results.</summary>
     public void abortConfirmed()

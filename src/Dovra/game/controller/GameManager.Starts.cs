@@ -65,12 +65,7 @@ public sealed partial class GameManager
         if (profile.getCoins() > 0)
             pay();
         else
-            InstanceManager.instance.needMoreCoinsDialog.show(
-                StoryEntryFee,
-                "OUT OF COINS",
-                "Watch an ad for free coins!",
-                onOfferClosed
-            );
+            InstanceManager.instance.needMoreCoinsDialog.show(StoryEntryFee, onOfferClosed);
 
         void onOfferClosed(bool _)
         {
@@ -95,7 +90,7 @@ public sealed partial class GameManager
         }
     }
 
-    public void instructionsSkipRequested() => runOnce(ref onInstructionsClosed);
+    public void instructionsSkipRequested() => Utils.runOnce(ref onInstructionsClosed);
 
     public void instructionsNeverShowAgainRequested()
     {

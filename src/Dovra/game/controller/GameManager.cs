@@ -83,10 +83,4 @@ public sealed partial class GameManager : Component, ITileObserverAtlased
         audio.playMenuMusic();
         showOnly(layoutMenuRig, leagueRig);
     }
-
-    private static void runOnce(ref Action? pending)
-    {
-        (var action, pending) = (pending, null);
-        action?.Invoke();
-    }
 }

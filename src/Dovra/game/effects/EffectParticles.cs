@@ -3,7 +3,6 @@ namespace Dovra.Game;
 /// <summary>The particles of the tile effects, in tile widths. All are gone within about a second.</summary>
 internal static class EffectParticles
 {
-
     private static readonly Curve PopAndShrink = new((0, 0.3f), (0.2f, 1, Ease.OutQuad), (1, 0.2f, Ease.InQuad));
     private static readonly Curve Unfold = new((0, 0.3f), (0.25f, 1, Ease.OutBack));
 

@@ -57,8 +57,7 @@ public sealed class FullScreenEffects : Component
             return;
         if (!keepAlive)
             Node.SetActive(false);
-        (var completion, onComplete) = (onComplete, null);
-        completion?.Invoke();
+        Utils.runOnce(ref onComplete);
     }
 
     private void show(ClipPlayer announcement, Action? completion)

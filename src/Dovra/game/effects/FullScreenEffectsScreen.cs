@@ -13,9 +13,7 @@ internal static class FullScreenEffectsScreen
     {
         overlay.compoundText =
         [
-            .. Enumerable
-                .Range(1, ScoreKeeper.MaxCompound)
-                .Select(level => Title($"×{1 << level}", Theme.Ivory)),
+            .. Enumerable.Range(1, ScoreKeeper.MaxCompound).Select(level => Title($"×{1 << level}", Theme.Ivory)),
         ];
         overlay.comboBonusAnim = Combo(overlay.compoundText);
         overlay.noMoreMovesAnim = Setback("NO MORE MOVES", "shuffle", "no-moves");
@@ -91,7 +89,8 @@ internal static class FullScreenEffectsScreen
         new Clip(BannerSeconds).Scale(banner, (0, 0.6f), (0.4f, 1, Ease.OutBack));
 
     private static ParticleStyle Blossoms() =>
-        Flourishes.Shower("blossom", 60) with {
+        Flourishes.Shower("blossom", 60) with
+        {
             Life = (1.4f, 2),
             Size = (24, 56),
             Box = new(400, 80, 0),

@@ -70,10 +70,7 @@ internal static class HudScreen
     }
 
     private static Widget Gauge(string caption, Color color, out Label label, out Label value) =>
-        Column(
-                Line(caption, Theme.Muted).Small().As(out label),
-                Title("", color).As(out value)
-            )
+        Column(Line(caption, Theme.Muted).Small().As(out label), Title("", color).As(out value))
             .Spaced(0)
             .On(Theme.Plate)
             .Padded(Theme.Tight);

@@ -35,10 +35,7 @@ internal static class AnimatedInstructionsScreen
             .Padded(new(Theme.Gap, Theme.Tight))
             .Aligned(Align.End, Align.End)
             .Margined(Theme.Gap);
-        var table = FeltPatch(diagram)
-            .Holding(hint)
-            .Tall(isLandscape ? TableHeight : PortraitTableHeight)
-            .Growing(0);
+        var table = FeltPatch(diagram).Holding(hint).Tall(isLandscape ? TableHeight : PortraitTableHeight).Growing(0);
         var caption = Text("").Tall(CaptionHeight);
 
         var clip = new Lesson(table, diagram, caption)

@@ -101,7 +101,6 @@ internal static class InstructionsScreen
     private static Stack Topic(string title, params Widget[] content) =>
         Column([Strong(title, Theme.Gold), .. content]);
 
-
     private static Widget Worth(string kind, params string[] names) =>
         Row(
             TileDiagram.Spread(TinyTile, names),

@@ -8,7 +8,6 @@ internal sealed class TilePicture : Widget
     /// <summary>In tile widths.</summary>
     public static readonly Vector2 Thickness = new(0.09f, 0.13f);
 
-
     private readonly Texture atlas = Assets.Image("tiles/classic");
     private readonly Rect cell;
 

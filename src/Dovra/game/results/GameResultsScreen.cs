@@ -30,10 +30,7 @@ internal static class GameResultsScreen
         ];
         var sums = Column(rows).Spaced(Theme.Tight).On(Theme.Card).Padded(Theme.Loose);
 
-        var emblem = Pile(
-            Rays(EmblemSize * 1.6f).As(out var rays),
-            Art("trophy", EmblemSize).As(out var art)
-        );
+        var emblem = Pile(Rays(EmblemSize * 1.6f).As(out var rays), Art("trophy", EmblemSize).As(out var art));
         var verdict = Column(
                 emblem,
                 Title("").As(out results.finalScoreText),

@@ -23,8 +23,7 @@ public sealed class BoardRenderer : Component
     {
         if (descriptor is null)
             return;
-        currentBoardObject?.SetActive(false);
-        currentBoardObject?.Destroy();
+        currentBoardObject?.Discard();
         currentBoardObject = Node.Add(new Node(descriptor.getBoardName()) { Rotation = PreviewCamera.Upright });
         foreach (var place in descriptor.getPlaces())
             currentBoardObject.Add(getNextTile()).Position =

@@ -10,7 +10,6 @@ internal static class TableScreen
     private const int OrnamentSegments = 96;
     private const int OrnamentLobes = 8;
 
-
     public static Widget Rim()
     {
         Align[] bands = [Align.Start, Align.Stretch, Align.End];

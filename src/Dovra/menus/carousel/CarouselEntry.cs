@@ -38,8 +38,6 @@ public abstract class CarouselEntry : Component
             onSelected();
     }
 
-    protected static void playSelectSound() => AudioManager.instance.PlayOneShot(AudioManager.instance.select);
-
     protected override void OnWake()
     {
         card.Pressed += clickDown;

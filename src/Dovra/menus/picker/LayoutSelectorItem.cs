@@ -10,7 +10,7 @@ public sealed class LayoutSelectorItem : Button
     {
         Clicked += () =>
         {
-            AudioManager.instance.PlayOneShot(AudioManager.instance.select);
+            AudioManager.instance.playSelect();
             dialog.onLayoutSelected(layoutName);
         };
         this.On(Theme.Card).Add(Column(new Picture(renderTexture).Growing(), title).Spaced(0).Padded(Theme.Tight));

@@ -52,13 +52,7 @@ internal static partial class CardFaces
         Face(Emblem("coins", Theme.PlumGround), "GET COINS", "Watch a video for free coins");
 
     public static Widget SupportUs() =>
-        Face(
-                Emblem("teapot", Theme.AmberGround),
-                "SUPPORT US",
-                "Watch a video to help us",
-                out var title,
-                out var body
-            )
+        Face(Emblem("teapot", Theme.AmberGround), "SUPPORT US", "Watch a video to help us", out var title, out var body)
             .With(new SupportUsCarouselItemTemplate(title, body));
 
     /// <summary>"fourHills" reads "FOUR HILLS".</summary>
@@ -80,8 +74,7 @@ internal static partial class CardFaces
     }
 
     private static Widget Emblem(string art, Surface ground) =>
-        Pile(Art("rays", PictureHeight), Art(art, EmblemSize))
-            .On(ground with { Radius = PictureLine.Radius });
+        Pile(Art("rays", PictureHeight), Art(art, EmblemSize)).On(ground with { Radius = PictureLine.Radius });
 
     [GeneratedRegex("(?<=[a-z])(?=[A-Z])|_")]
     private static partial Regex WordBreak();

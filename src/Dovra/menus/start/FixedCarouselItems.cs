@@ -4,7 +4,7 @@ public sealed class StoryModeCarouselItem : CarouselItem
 {
     public override void onSelected()
     {
-        playSelectSound();
+        AudioManager.instance.playSelect();
         gameManager.startStoryMode();
     }
 
@@ -15,7 +15,7 @@ public sealed class AnyMatchCarouselItem : CarouselItem
 {
     public override void onSelected()
     {
-        playSelectSound();
+        AudioManager.instance.playSelect();
         gameManager.beginAnySocialGameRequested();
     }
 
@@ -26,7 +26,7 @@ public sealed class ChallengeCarouselItem : CarouselItem
 {
     public override void onSelected()
     {
-        playSelectSound();
+        AudioManager.instance.playSelect();
         gameManager.startChallengeMode();
     }
 
@@ -44,7 +44,7 @@ public sealed class ShopCarouselItem : CarouselItem
 {
     public override void onSelected()
     {
-        playSelectSound();
+        AudioManager.instance.playSelect();
         InstanceManager.instance.shop.show(null);
     }
 
@@ -56,7 +56,7 @@ public sealed class SupportUsCarouselItem : CarouselItem
 {
     public override void onSelected()
     {
-        playSelectSound();
+        AudioManager.instance.playSelect();
         var fader = gameManager.blackoutCanvas;
         fader.backout(() => AdManager.instance.showVideo(_ => fader.fadein()));
     }

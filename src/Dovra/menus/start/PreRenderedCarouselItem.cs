@@ -25,7 +25,7 @@ public sealed class PreRenderedCarouselItem : CarouselItem, ILockableEntry
             unlock(this);
             return;
         }
-        playSelectSound();
+        AudioManager.instance.playSelect();
         gameManager.beginSocialGameRequested(layoutName);
     }
 

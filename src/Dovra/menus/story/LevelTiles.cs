@@ -80,7 +80,6 @@ public static class LevelTiles
             );
     }
 
-
     private static Widget Face(Widget picture, Label title, Widget stars) =>
         Column(picture.Growing(), title.Small(), stars.Tall(StarSize))
             .Spaced(0)

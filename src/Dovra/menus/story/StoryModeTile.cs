@@ -51,7 +51,7 @@ public sealed class StoryModeTile : Component
 
     private void onSelected()
     {
-        AudioManager.instance.PlayOneShot(AudioManager.instance.select);
+        AudioManager.instance.playSelect();
 
         // A second tap during the fade would start, and pay for, a second game.
         var screen = (Widget)storyModeManager.storyModeWorldManager.Node;

@@ -10,7 +10,7 @@ public sealed class StoryModeWorld : Button
     ) =>
         Clicked += () =>
         {
-            AudioManager.instance.PlayOneShot(AudioManager.instance.select);
+            AudioManager.instance.playSelect();
             storyModeManager.loadWorld(layoutProvider, world.folder, world.allUnlocked, world.folder);
         };
 }

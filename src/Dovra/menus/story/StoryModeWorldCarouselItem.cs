@@ -15,7 +15,7 @@ public sealed class StoryModeWorldCarouselItem : CarouselEntry
 
     public override void onSelected()
     {
-        playSelectSound();
+        AudioManager.instance.playSelect();
         storyModeManager.loadWorld(layoutProvider, world.folder, world.allUnlocked, Node.Name);
     }
 

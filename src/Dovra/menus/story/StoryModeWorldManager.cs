@@ -8,7 +8,7 @@ public sealed record WorldLayout(Widget root, ScrollView scrollView, Widget cont
 public sealed record StoryModeWorldLayoutProvider(WorldLayout landscape, WorldLayout portrait, bool showProverbs);
 
 /// <summary>Shows the loaded world's screen in the current orientation, and carries the level slots over to it.</summary>
-public sealed class StoryModeWorldManager : Component
+public sealed class StoryModeWorldManager : OrientationFollower
 {
     private StoryModeWorldLayoutProvider? layoutProvider;
     private WorldLayout? active;
@@ -22,7 +22,7 @@ public sealed class StoryModeWorldManager : Component
     public void setLayoutProvider(StoryModeWorldLayoutProvider layoutProvider)
     {
         this.layoutProvider = layoutProvider;
-        OnOrientationChange(OrientationManager.instance.getOrientation());
+        follow(OrientationManager.instance.getOrientation());
     }
 
     /// <summary>Scrolls no further than it takes to show the whole slot.</summary>
@@ -37,15 +37,7 @@ public sealed class StoryModeWorldManager : Component
         );
     }
 
-    protected override void OnEnable()
-    {
-        OrientationManager.instance.OnOrientationChange += OnOrientationChange;
-        OnOrientationChange(OrientationManager.instance.getOrientation());
-    }
-
-    protected override void OnDisable() => OrientationManager.instance.OnOrientationChange -= OnOrientationChange;
-
-    private void OnOrientationChange(ScreenOrientation orientation)
+    protected override void follow(ScreenOrientation orientation)
     {
         var previous = active;
         active = orientation == ScreenOrientation.LandscapeLeft ? layoutProvider?.landscape : layoutProvider?.portrait;

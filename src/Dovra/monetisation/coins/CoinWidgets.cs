@@ -3,7 +3,6 @@ namespace Dovra.Monetisation;
 /// <summary>The pieces of the coin economy that several screens share.</summary>
 public static class CoinWidgets
 {
-
     private const float CounterCoinSize = 40;
     private const float CounterDigitsWidth = 48;
     private const float RowArtSize = 88;
@@ -26,7 +25,6 @@ public static class CoinWidgets
         var observer = new GiftAvailableObserver();
         return IconButton("gift", observer.onClicked).With(observer);
     }
-
 
     /// <summary>One way to get something: a picture, what it is, and the button that does it.</summary>
     public static Widget OfferRow(string art, Widget description, Button button) =>

@@ -80,8 +80,7 @@ internal static class CoinDialogScreens
     private static Button WatchAd(OfferDialog offer) => Primary("WATCH AD", offer.onWatchAd, "video");
 
     // Escape must not decline an offer that is being paid for.
-    private static Button Decline(OfferDialog offer) =>
-        Secondary("NO THANKS", offer.onNo).OnEscapeUnlessBusy();
+    private static Button Decline(OfferDialog offer) => Secondary("NO THANKS", offer.onNo).OnEscapeUnlessBusy();
 
     private static Widget Offering(DialogFrame dialog, OfferDialog offer)
     {

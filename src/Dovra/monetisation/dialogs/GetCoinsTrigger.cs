@@ -5,7 +5,6 @@ public static class GetCoinsTrigger
 {
     public const int UsualReward = 5;
 
-
     public static void onGetFreeCoins() => getFreeCoins(onComplete: null);
 
     public static void getFreeCoins(Action<bool>? onComplete = null) =>
@@ -14,7 +13,7 @@ public static class GetCoinsTrigger
     /// <param name="onComplete">Told whether the coins were paid.</param>
     public static void getFreeCoins(ProfileManager.CoinType coinType, int reward, Action<bool>? onComplete = null)
     {
-        AudioManager.instance.PlayOneShot(AudioManager.instance.select);
+        AudioManager.instance.playSelect();
         if (!AdManager.instance.isRewardVideoReady())
         {
             InstanceManager.instance.popupController.show("Ouch! Sorry, no ad available right now.");

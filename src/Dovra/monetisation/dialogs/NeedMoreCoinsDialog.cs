@@ -9,6 +9,9 @@ public sealed class NeedMoreCoinsDialog : OfferDialog
 
     private int cost = 1;
 
+    public void show(int cost, Action<bool> onComplete) =>
+        show(cost, "OUT OF COINS", "Watch an ad for free coins!", onComplete);
+
     public void show(int cost, string title, string adDescription, Action<bool> onComplete)
     {
         (this.cost, titleText.Markup, adDescriptionText.Markup) = (cost, title, adDescription);

@@ -48,7 +48,7 @@ public sealed class GiftManager : Component
             _ => "More in a few seconds.",
         };
 
-        static string moreIn(int count, string unit) => $"More in {count} {unit}{(count == 1 ? "" : "s")}";
+        static string moreIn(int count, string unit) => $"More in {Utils.counted(count, unit)}";
     }
 
     /// <summary>Only ever raises the gift; opening it is what lowers it.</summary>

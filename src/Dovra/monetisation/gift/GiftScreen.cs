@@ -92,8 +92,8 @@ internal static class GiftScreen
             PlaysOnEnable = false,
         };
 
-    private static Particles Sparkles() => new(Flourishes.Sparkles with { Burst = 32, Life = (0.8f, 1.6f), Scatter = new(960, 960, 0) }
-        )
+    private static Particles Sparkles() =>
+        new(Flourishes.Sparkles with { Burst = 32, Life = (0.8f, 1.6f), Scatter = new(960, 960, 0) })
         {
             PlaysOnEnable = false,
         };

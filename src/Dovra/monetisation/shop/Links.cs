@@ -6,6 +6,6 @@ internal static class Links
     public static void open(string address)
     {
         if (!App.OpenAddress(address))
-            InstanceManager.instance.popupController.show("This option is not available right now.");
+            InstanceManager.instance.popupController.show(PopupController.UnavailableMessage);
     }
 }

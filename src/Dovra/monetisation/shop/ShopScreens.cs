@@ -34,10 +34,7 @@ internal static class ShopScreens
             Rule(),
             Showpiece("teapot"),
             Text($"Enjoying the game?\n{StorePitch}"),
-            Buttons(
-                Secondary("NO THANKS", nag.onClose).OnEscapeUnlessBusy(),
-                Primary("VISIT", nag.onOpenStore, "link")
-            )
+            Buttons(Secondary("NO THANKS", nag.onClose).OnEscapeUnlessBusy(), Primary("VISIT", nag.onOpenStore, "link"))
         );
         (nag.alphaTweenIn, nag.onScreenAnimator) = (new(), new());
         return nag.content = Pile(

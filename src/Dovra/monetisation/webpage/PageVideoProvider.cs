@@ -3,7 +3,6 @@ namespace Dovra.Monetisation;
 /// <summary>A reward video that the hosting web page plays over the game. Only a browser build would create one.</summary>
 public abstract class PageVideoProvider : IVideoAdProvider
 {
-
     private static BlackoutCanvas fader => InstanceManager.instance.blackoutCanvas;
 
     public bool isRewardVideoReady() => true;

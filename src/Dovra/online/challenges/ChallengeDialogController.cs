@@ -5,8 +5,6 @@ namespace Dovra.Online;
 /// <summary>Where the player chooses whom to challenge: by name or id, among earlier opponents, or among friends.</summary>
 public sealed class ChallengeDialogController : Component
 {
-    private const int ShortestName = 3;
-
     public ChallengeManager challengeManager = null!;
     public FacebookManager facebookManager = null!;
     public DialogController dialogController = null!;
@@ -55,7 +53,7 @@ public sealed class ChallengeDialogController : Component
 
     public void nameInputEndEdit()
     {
-        if (playerChallengeInputField.Text.Trim().Length >= ShortestName)
+        if (playerChallengeInputField.Text.Trim().Length >= AccountRules.ShortestName)
             onChallenge();
     }
 

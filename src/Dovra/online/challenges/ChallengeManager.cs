@@ -44,7 +44,7 @@ public sealed class ChallengeManager
                         pickLayoutFor(id, () => onSuccess(id, name, fbid));
                     else
                         challengeDialogController.showError(
-                            !found ? MatchingManager.NoAnswerText
+                            !found ? ProfileManager.NoAnswerMessage
                             : count >= 2 ? "Multiple players found. Please use player ID."
                             : NotFoundText
                         );

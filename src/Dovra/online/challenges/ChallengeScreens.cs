@@ -2,14 +2,13 @@ namespace Dovra.Online;
 
 internal static class ChallengeScreens
 {
-    private const int LongestName = 64;
     private const float BannerWidth = 672;
     private const float BannerDrop = 48;
 
     public static Widget ChallengeDialog(ChallengeDialogController challenge)
     {
         var field = challenge.playerChallengeInputField = Field("Player name or ID", challenge.nameInputEndEdit);
-        (field.MaxLength, field.AcceptsAt) = (LongestName, ChallengeDialogController.OnNameValidateInput);
+        (field.MaxLength, field.AcceptsAt) = (AccountRules.LongestName, ChallengeDialogController.OnNameValidateInput);
         field.Changed += challenge.onChallengerNameChange;
         challenge.spinner = BusySpinner().Sized(Theme.IconSize);
 

@@ -8,7 +8,8 @@ internal static class DuelMotion
     private const float EntryDistance = 480;
     private const float EntryTilt = 14;
 
-    public static ParticleStyle Sparks => Flourishes.Sparkles with
+    public static ParticleStyle Sparks =>
+        Flourishes.Sparkles with
         {
             Texture = Assets.Image("effects/spark"),
             Burst = 32,
@@ -44,7 +45,6 @@ internal static class DuelMotion
     /// <summary>A point in the middle of its parent from which particles fly when a clip says so.</summary>
     public static Widget Emitter(ParticleStyle style, out Particles particles) =>
         new Widget().Floating(Align.Center, Align.Center).With(particles = new(style) { PlaysOnEnable = false });
-
 
     /// <summary>The night sky with the content in its middle, scaled down if the window is too small.</summary>
     public static Widget Arena(params IEnumerable<Widget> content) =>

@@ -64,7 +64,7 @@ public sealed partial class MatchingManager
         if (page is not null)
             return matchList.isShown();
         matchList.populate(new([]), null, null);
-        gameManager.showErrorDialog("Oops something went wrong.");
+        gameManager.showErrorDialog(ProfileManager.RefusedMessage);
         return false;
     }
 

@@ -3,8 +3,6 @@ namespace Dovra.Online;
 // Challenges and rematches. Whoever makes the offer plays at once; the other side plays on accepting it.
 public sealed partial class MatchingManager
 {
-    internal const string NoAnswerText = "Hmmm.. Internet connected?";
-
     private const float AcceptingDim = 0.8f;
 
     public void onRequestRematch() => onRequestRematch(currentMatch);
@@ -109,7 +107,7 @@ public sealed partial class MatchingManager
     {
         whenAffordable(() => request(onReady, onFailed));
 
-        void onFailed(string? reason) => onResult(null, reason ?? NoAnswerText);
+        void onFailed(string? reason) => onResult(null, reason ?? ProfileManager.NoAnswerMessage);
 
         void onReady(JsonMap? match)
         {

@@ -87,7 +87,7 @@ public sealed class MatchLeaderboardManager
 
         populate();
         if (boards is null)
-            gameManager.showErrorDialog("Oops something went wrong.");
+            gameManager.showErrorDialog(ProfileManager.RefusedMessage);
     }
 
     private void populate()

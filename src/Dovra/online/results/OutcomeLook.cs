@@ -12,8 +12,10 @@ internal sealed record OutcomeLook(
     public static OutcomeLook of(MatchOutcome outcome)
     {
         var audio = AudioManager.instance;
-        return outcome == MatchOutcome.Won ? new("ribbon-red", audio.matchWin, true, false, Flourishes.Shower("blossom", 70))
-            : outcome == MatchOutcome.Lost ? new("ribbon-slate", audio.matchLose, false, true, Flourishes.Shower("leaf", 12))
+        return outcome == MatchOutcome.Won
+                ? new("ribbon-red", audio.matchWin, true, false, Flourishes.Shower("blossom", 70))
+            : outcome == MatchOutcome.Lost
+                ? new("ribbon-slate", audio.matchLose, false, true, Flourishes.Shower("leaf", 12))
             : new("ribbon-jade", audio.matchDraw, true, true, Flourishes.Shower("petal", 30));
     }
 }

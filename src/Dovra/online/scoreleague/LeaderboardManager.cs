@@ -19,7 +19,6 @@ public sealed class LeaderboardManager : Component
 
     private const string HistoryMark = "<color=#939393>(history)</color>";
 
-
     public readonly LeaderboardUi leaderboardUi = new();
     public BoardRenderer boardRenderer = null!;
 
@@ -111,12 +110,7 @@ public sealed class LeaderboardManager : Component
 
     protected override void OnEnable() => reload();
 
-    protected override void OnDisable()
-    {
-        var pending = onComplete;
-        onComplete = null;
-        pending?.Invoke();
-    }
+    protected override void OnDisable() => Utils.runOnce(ref onComplete);
 
     /// <summary>Without an answer the tables of the last load stay.</summary>
     private void onLoadComplete(JsonMap? boards)

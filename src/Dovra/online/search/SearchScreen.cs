@@ -15,7 +15,9 @@ internal sealed class SearchScreen
     private readonly PlayerMatchingController search;
     private readonly SwitchOpponentName events;
     private readonly Picture versus = Art("versus", SignSize);
-    private readonly Picture ripple = new Picture(Assets.Image("effects/ring")) { Color = Theme.Gold }.Sized(AuraSize).Floating(Align.Center, Align.Center);
+    private readonly Picture ripple = new Picture(Assets.Image("effects/ring")) { Color = Theme.Gold }
+        .Sized(AuraSize)
+        .Floating(Align.Center, Align.Center);
     private readonly Picture rays = Rays(AuraSize);
     private readonly Label countdown = Headline("").Set(label => label.FontSize *= 1.5f);
     private readonly Widget sparkSource;

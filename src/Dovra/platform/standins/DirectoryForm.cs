@@ -35,10 +35,7 @@ internal sealed class DirectoryForm
             Text(Explanation),
             Row(NamePart("First name", () => last.Focus()).As(out first), NamePart("Last name", Submit).As(out last)),
             ErrorLine().As(out error),
-            Buttons(
-                Secondary("CANCEL", Close + Cancelled).OnEscapeUnlessBusy(),
-                Primary(Verb, Submit)
-            )
+            Buttons(Secondary("CANCEL", Close + Cancelled).OnEscapeUnlessBusy(), Primary(Verb, Submit))
         );
 
         // In front of the login cover, which is up while a sign-in runs.
@@ -88,9 +85,5 @@ internal sealed class DirectoryForm
         first.Focus();
     }
 
-    private void Close()
-    {
-        sheet.SetActive(false);
-        sheet.Destroy();
-    }
+    private void Close() => sheet.Discard();
 }

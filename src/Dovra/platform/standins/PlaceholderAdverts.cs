@@ -34,7 +34,7 @@ internal static class PlaceholderAdverts
 
         void End(bool isWatched)
         {
-            Remove(sheet);
+            sheet.Discard();
             ended(isWatched);
         }
     }
@@ -42,7 +42,7 @@ internal static class PlaceholderAdverts
     public static void ShowInterstitial(Action closed)
     {
         var sheet = Cover();
-        var card = Card(out _, Buttons(Primary("CLOSE", (() => Remove(sheet)) + closed).OnEscape()));
+        var card = Card(out _, Buttons(Primary("CLOSE", sheet.Discard + closed).OnEscape()));
         Stage.Active.Root.Add(sheet.Holding(card));
     }
 
@@ -69,19 +69,8 @@ internal static class PlaceholderAdverts
             )
             .Tall(PictureHeight);
         return Modal(
-                Panel([
-                    Title(Mark),
-                    picture,
-                    Caption("A real advert would show here. Nothing is for sale."),
-                    .. controls,
-                ])
-            );
-    }
-
-    private static void Remove(Widget sheet)
-    {
-        sheet.SetActive(false);
-        sheet.Destroy();
+            Panel([Title(Mark), picture, Caption("A real advert would show here. Nothing is for sale."), .. controls])
+        );
     }
 
     private sealed class OnePixelPerUnit : Component

@@ -27,6 +27,9 @@ public sealed partial class AudioManager : Component
             sfxAudioSource.PlayOnce(clip, volume);
     }
 
+    /// <summary>The sound of choosing something.</summary>
+    public void playSelect(float volume = 1) => PlayOneShot(select, volume);
+
     /// <summary>Replaces the one effect that can loop; null ends it.</summary>
     public void Play(Sound? clip, bool loop)
     {

@@ -3,6 +3,8 @@ namespace Dovra.Shell;
 /// <summary>The toast: a short notice that slides down from the top edge, stays a moment and leaves.</summary>
 public sealed class PopupController : Component
 {
+    public const string UnavailableMessage = "This option is not available right now.";
+
     private const float ShownY = 0;
     private const float Clearance = 148;
     private const float SlideSeconds = 0.3f;

@@ -48,7 +48,6 @@ public sealed class OfflineAwareButton : OfflineAwareComponent
 
 public class OfflineAwareText : OfflineLook
 {
-
     protected override Action turnGrey()
     {
         var label = (Label)Node;

@@ -1,7 +1,7 @@
 namespace Dovra.Shell;
 
 /// <summary>Keeps one of a screen's two copies active, for as long as its own node is.</summary>
-public class SimpleOrientationSwitcher : Component
+public class SimpleOrientationSwitcher : OrientationFollower
 {
     public Node landscape = null!;
     public Node portrait = null!;
@@ -11,15 +11,7 @@ public class SimpleOrientationSwitcher : Component
     /// <summary>Called when the other copy has become the active one.</summary>
     protected virtual void orientationChanged(ScreenOrientation orientation) { }
 
-    protected override void OnEnable()
-    {
-        OrientationManager.instance.OnOrientationChange += apply;
-        apply(OrientationManager.instance.getOrientation());
-    }
-
-    protected override void OnDisable() => OrientationManager.instance.OnOrientationChange -= apply;
-
-    private void apply(ScreenOrientation orientation)
+    protected override void follow(ScreenOrientation orientation)
     {
         var (shown, hidden) = orientation == ScreenOrientation.Portrait ? (portrait, landscape) : (landscape, portrait);
         if (activeObject != shown)

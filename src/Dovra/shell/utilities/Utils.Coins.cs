@@ -15,8 +15,6 @@ public static partial class Utils
         }
         InstanceManager.instance.needMoreCoinsDialog.show(
             coins,
-            "OUT OF COINS",
-            "Watch an ad for free coins!",
             _ =>
             {
                 if (ProfileManager.instance.getCoins() > coins)

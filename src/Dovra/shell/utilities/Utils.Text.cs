@@ -35,6 +35,9 @@ public static partial class Utils
             _ => "th",
         };
 
+    /// <summary>"1 day", "3 days".</summary>
+    public static string counted(int number, string unit) => number == 1 ? $"1 {unit}" : $"{number} {unit}s";
+
     public static bool hasStringValue(IReadOnlyDictionary<string, object?> dict, string key) =>
         dict.GetValueOrDefault(key) is string { Length: > 0 };
 

@@ -36,18 +36,14 @@ public static partial class Utils
     private static TimeSpan span(float seconds) =>
         TimeSpan.FromMilliseconds(Math.Round(seconds * 1000.0, MidpointRounding.AwayFromZero));
 
-    private static string? inWords(TimeSpan span)
-    {
-        return span switch
+    private static string? inWords(TimeSpan span) =>
+        span switch
         {
-            { Days: > DaysInYear } => count((span.Days + DaysInYear - 1) / DaysInYear, "year"),
-            { Days: >= DaysInMonth } => count((span.Days + DaysInMonth - 1) / DaysInMonth, "month"),
-            { Days: > 0 } => count(span.Days, "day"),
-            { Hours: > 0 } => count(span.Hours, "hour"),
-            { Minutes: > 0 } => count(span.Minutes, "minute"),
+            { Days: > DaysInYear } => counted((span.Days + DaysInYear - 1) / DaysInYear, "year"),
+            { Days: >= DaysInMonth } => counted((span.Days + DaysInMonth - 1) / DaysInMonth, "month"),
+            { Days: > 0 } => counted(span.Days, "day"),
+            { Hours: > 0 } => counted(span.Hours, "hour"),
+            { Minutes: > 0 } => counted(span.Minutes, "minute"),
             _ => null,
         };
-
-        static string count(int number, string unit) => number == 1 ? $"1 {unit}" : $"{number} {unit}s";
-    }
 }

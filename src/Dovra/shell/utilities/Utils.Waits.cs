@@ -15,6 +15,13 @@ public static partial class Utils
     public static Routine OnComplete(Component host, ClipPlayer anim, Action onComplete) =>
         host.StartRoutine(after([Wait.Until(() => !anim.IsPlaying)], onComplete));
 
+    /// <summary>Runs a pending callback, if there is one. It is cleared first, so it may set the next.</summary>
+    public static void runOnce(ref Action? pending)
+    {
+        (var action, pending) = (pending, null);
+        action?.Invoke();
+    }
+
     private static IEnumerator<Wait> after(IEnumerable<Wait> waits, Action action)
     {
         foreach (var wait in waits)
