@@ -93,6 +93,20 @@ public sealed class LoginTests : AccountTest
     }
 
     [Fact]
+    public void AGarbledPlayerIdNeitherMakesAnAccountNorCostsOne()
+    {
+        const string Garbled = """ "profile": { "id": "<b>", "name": "x" } """;
+        Web.Intercept = _ => LocalService.Answer($$"""{ "success": true, "session": true, {{Garbled}} }""");
+        Click("PLAY AS GUEST");
+        Wait(1);
+        Web.Intercept = null;
+        this.PlayAsGuest();
+
+        Push(Garbled);
+        Launch().AwaitLogin();
+    }
+
+    [Fact]
     public void AGuestWhomTheServiceRefusesIsToldWhy()
     {
         Settings = Settings with { SigningSecret = "another secret" };

@@ -72,7 +72,8 @@ public sealed partial class ProfileManager
     {
         if (profile.has("id"))
         {
-            if (profile.text("id") is not { } id)
+            // A garbled id must not replace the stored one, which is the only way back into the account.
+            if (profile.text("id") is not { Length: > 0 } id || !Utils.isDigitsOnly(id))
                 return;
             IdentityManager.setPlayerId(id);
             if (profile.text("name") is not { } name)

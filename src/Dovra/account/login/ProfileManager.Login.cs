@@ -62,9 +62,9 @@ public sealed partial class ProfileManager
             op,
             answer =>
             {
-                if (!succeeded(answer) && !hasReason(answer))
+                if (!namesAPlayer(answer) && !hasReason(answer))
                     showGenericError();
-                finishLogin(succeeded(answer), hasReason(answer) ? explain(answer.text("reason")) : null, callback);
+                finishLogin(namesAPlayer(answer), hasReason(answer) ? explain(answer.text("reason")) : null, callback);
             }
         );
     }
@@ -90,6 +90,9 @@ public sealed partial class ProfileManager
                 onFailed?.Invoke(error);
         };
     }
+
+    /// <summary>A success that leaves us without a player id is no login: its credential would be stored for nobody.</summary>
+    private static bool namesAPlayer(JsonMap? answer) => succeeded(answer) && IdentityManager.playerId is not null;
 
     private static bool hasReason([NotNullWhen(true)] JsonMap? answer) => answer?.has("reason") == true;
 }

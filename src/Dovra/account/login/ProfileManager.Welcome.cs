@@ -45,10 +45,10 @@ public sealed partial class ProfileManager
             op,
             answer =>
             {
-                if (succeeded(answer))
+                if (namesAPlayer(answer))
                     rememberLogin();
                 finishLogin(
-                    succeeded(answer),
+                    namesAPlayer(answer),
                     answer?.text("reason") ?? "Unable to create new user. Please check your internet connection.",
                     callback
                 );
