@@ -2,7 +2,7 @@ using Dovra.Shell;
 
 namespace Dovra.Tests.Shell;
 
-public sealed class OrientationTests : BareScene
+public sealed class OrientationTests : BareSceneTest
 {
     private readonly Widget cover = new Widget().Hidden();
     private readonly List<ScreenOrientation> announced = [];

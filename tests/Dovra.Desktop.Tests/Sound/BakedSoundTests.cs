@@ -1,6 +1,6 @@
 using NVorbis;
 
-namespace Dovra.Desktop.Tests.Bake;
+namespace Dovra.Desktop.Tests;
 
 public class BakedSoundTests
 {

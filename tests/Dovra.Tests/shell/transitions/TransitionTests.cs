@@ -3,7 +3,7 @@ using static Dovra.Shell.ScreenTransitions;
 
 namespace Dovra.Tests.Shell;
 
-public sealed class TransitionTests : BareScene
+public sealed class TransitionTests : BareSceneTest
 {
     private readonly ScreenWipe wipe = new();
     private readonly Camera from;

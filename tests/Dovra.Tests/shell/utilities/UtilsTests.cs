@@ -2,7 +2,7 @@ using Dovra.Shell;
 
 namespace Dovra.Tests.Shell;
 
-public sealed class UtilsTests : BareScene
+public sealed class UtilsTests : BareSceneTest
 {
     public UtilsTests() => LaunchWith();
 

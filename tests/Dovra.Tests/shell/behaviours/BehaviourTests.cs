@@ -2,7 +2,7 @@ using Dovra.Shell;
 
 namespace Dovra.Tests.Shell;
 
-public sealed class BehaviourTests : BareScene
+public sealed class BehaviourTests : BareSceneTest
 {
     private readonly Widget sheet;
 

@@ -2,7 +2,7 @@ using Dovra.Editor;
 
 namespace Dovra.Tests.Editor;
 
-public sealed class LayoutFileTests : EditorGame
+public sealed class LayoutFileTests : EditorTest
 {
     private static string Folder => Editor.layoutFolder;
 

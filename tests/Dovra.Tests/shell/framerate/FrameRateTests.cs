@@ -2,7 +2,7 @@ using Dovra.Shell;
 
 namespace Dovra.Tests.Shell;
 
-public sealed class FrameRateTests : BareScene
+public sealed class FrameRateTests : BareSceneTest
 {
     private readonly FpsManager governor = new();
     private readonly FpsActivator activator = new();

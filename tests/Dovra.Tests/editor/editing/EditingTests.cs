@@ -1,6 +1,6 @@
 namespace Dovra.Tests.Editor;
 
-public sealed class EditingTests : EditorGame
+public sealed class EditingTests : EditorTest
 {
     [Theory]
     [InlineData("None", 2, 3, 1)]

@@ -2,7 +2,7 @@ using Dovra.Shell;
 
 namespace Dovra.Tests.Shell;
 
-public sealed class BackKeyTests : BareScene
+public sealed class BackKeyTests : BareSceneTest
 {
     [Fact]
     public void EscapePressesTheButtonShownLastAndFinallyAsksToExit()

@@ -4,9 +4,9 @@ using Dovra.Scenes;
 namespace Dovra.Tests.Editor;
 
 /// <summary>The editor's scene with a layout folder of its own, which does not exist yet.</summary>
-public abstract class EditorGame : HeadlessGame
+public abstract class EditorTest : HeadlessGame
 {
-    protected EditorGame()
+    protected EditorTest()
     {
         Launch(FirstScene.Editor);
         Editor.layoutFolder = Path.Combine(Web.Folder, "layouts");

@@ -1,7 +1,7 @@
 namespace Dovra.Tests.Shell;
 
 /// <summary>For components that are best watched with nothing else in the scene.</summary>
-public abstract class BareScene : HeadlessGame
+public abstract class BareSceneTest : HeadlessGame
 {
     protected static Node Root => Stage.Active.Root;
 
