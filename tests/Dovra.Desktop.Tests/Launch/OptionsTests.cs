@@ -1,6 +1,6 @@
 namespace Dovra.Desktop.Tests;
 
-public class OptionsTests
+public sealed class OptionsTests
 {
     [Theory]
     [InlineData("--sise 800x600", "unknown option '--sise'")]

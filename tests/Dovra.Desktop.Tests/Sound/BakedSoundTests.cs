@@ -2,15 +2,15 @@ using NVorbis;
 
 namespace Dovra.Desktop.Tests;
 
-public class BakedSoundTests
+public sealed class BakedSoundTests
 {
     private const float AudibleStep = 0.003f;
 
-    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "baked-sounds");
+    private static readonly string Folder = Path.Combine(AssetFolder.Find(), "sounds");
     private static readonly string[] Loops = ["menu", "search-loop"];
 
     [Fact]
-    public void EverySoundDecodesWholeAndNeitherClipsNorClicks()
+    public void Every_sound_decodes_whole_and_neither_clips_nor_clicks()
     {
         var files = Directory.GetFiles(Folder, "*.ogg");
         Assert.NotEmpty(files);

@@ -1,6 +1,6 @@
 namespace Dovra.Desktop.Tests;
 
-public class MixerTests
+public sealed class MixerTests
 {
     private static readonly float[] Ramp = [0.1f, 0.2f, 0.3f, 0.4f];
 

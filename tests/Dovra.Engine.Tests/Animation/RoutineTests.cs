@@ -13,7 +13,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void ARoutineRunsAtOnceToItsFirstWaitAndThenWaitByWait()
+    public void A_routine_runs_at_once_to_its_first_wait_and_then_wait_by_wait()
     {
         host.StartRoutine(Steps(NextFrame, EndOfFrame, Seconds(0.5f)));
         Expect("0");
@@ -26,7 +26,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void NestedStepsBeginAndReturnWithoutLosingAFrame()
+    public void Nested_steps_begin_and_return_without_losing_a_frame()
     {
         var routine = host.StartRoutine(Steps(For(Steps(NextFrame))));
         Expect("0 0");
@@ -36,7 +36,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void ARoutineOutlivesItsComponentsSwitchButNotItsNodes()
+    public void A_routine_outlives_its_components_switch_but_not_its_nodes()
     {
         host.StartRoutine(Steps(NextFrame, NextFrame));
         host.Enabled = false;
@@ -51,7 +51,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void AFailingRoutineEndsAlone()
+    public void A_failing_routine_ends_alone()
     {
         host.StartRoutine(Steps(Engine.Wait.Until(() => throw new InvalidOperationException("broken"))));
         host.StartRoutine(Steps(NextFrame));

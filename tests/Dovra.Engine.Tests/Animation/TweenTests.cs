@@ -16,7 +16,7 @@ public sealed class TweenTests : EngineTest
     [InlineData("delayed", "0 4 8 done")]
     [InlineData("twice", "4 0 4 8 done")]
     [InlineData("there and back", "4 8 4 0 done")]
-    public void ATweenStepsToItsEndEvenOnAnInactiveNode(string kind, string expected)
+    public void A_tween_steps_to_its_end_even_on_an_inactive_node(string kind, string expected)
     {
         var tween = Count();
         _ = kind switch
@@ -36,7 +36,7 @@ public sealed class TweenTests : EngineTest
     [InlineData("cancel", "4")]
     [InlineData("finish", "4 done")]
     [InlineData("another node", "4 8 done")]
-    public void CancellingGoesByNode(string how, string expected)
+    public void Cancelling_goes_by_node(string how, string expected)
     {
         Count();
         Frames();
@@ -49,7 +49,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void ATweenEndsWithItsNode()
+    public void A_tween_ends_with_its_node()
     {
         Count();
         node.Destroy();
@@ -58,7 +58,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void ATweenStartedByAnotherBeginsInTheNextFrame()
+    public void A_tween_started_by_another_begins_in_the_next_frame()
     {
         Tween.After(node, 0, () => Count());
         Frames();
@@ -68,7 +68,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void EveryEaseLeavesZeroAndReachesOneWithoutAJump()
+    public void Every_ease_leaves_zero_and_reaches_one_without_a_jump()
     {
         foreach (var ease in Enum.GetValues<Ease>())
             for (var step = 0; step < 2000; step++)
@@ -76,7 +76,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void AClipFiresEachEventOnceInOrderAndAnEventMayStopIt()
+    public void A_clip_fires_each_event_once_in_order_and_an_event_may_stop_it()
     {
         var player = new ClipPlayer();
         player.Clip = new Clip(1)

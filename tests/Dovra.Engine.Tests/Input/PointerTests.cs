@@ -12,7 +12,7 @@ public sealed class PointerTests : EngineTest
     public PointerTests() => button = Show(new Button(Noting("click")).Sized(100));
 
     [Fact]
-    public void EveryClickOfABurstBetweenTwoFramesArrives()
+    public void Every_click_of_a_burst_between_two_frames_arrives()
     {
         Send([
             .. Enumerable
@@ -23,7 +23,7 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
-    public void OnlyAPrimaryPressThatBeginsAndEndsOnAButtonClicksIt()
+    public void Only_a_primary_press_that_begins_and_ends_on_a_button_clicks_it()
     {
         Drag(Inside, Outside);
         Drag(Outside, Inside);
@@ -39,7 +39,7 @@ public sealed class PointerTests : EngineTest
     [InlineData("invisible", "")]
     [InlineData("ignoring", "click")]
     [InlineData("hidden", "click")]
-    public void ACoverTakesTheClickOnlyIfItBlocks(string kind, string expected)
+    public void A_cover_takes_the_click_only_if_it_blocks(string kind, string expected)
     {
         var cover = new Widget
         {
@@ -54,7 +54,7 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
-    public void AButtonInAGroupThatIsNotInteractableIgnoresClicks()
+    public void A_button_in_a_group_that_is_not_interactable_ignores_clicks()
     {
         Sheet.Interactable = false;
         ClickAt(Inside);
@@ -62,7 +62,7 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
-    public void ClicksFollowTheCanvasScaleAndTheWidgetsTransform()
+    public void Clicks_follow_the_canvas_scale_and_the_widgets_transform()
     {
         (button.Position, button.Scale) = (new(200, 0, 0), new(0.5f));
         Resize(2560, 1440);
@@ -73,7 +73,7 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
-    public void OnlyTheFirstFingerIsThePointer()
+    public void Only_the_first_finger_is_the_pointer()
     {
         Send(
             new PointerDown(Inside, Finger: 1),

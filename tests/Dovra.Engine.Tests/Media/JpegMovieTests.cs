@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Dovra.Engine.Tests;
 
-public class JpegMovieTests
+public sealed class JpegMovieTests
 {
     private static readonly byte[][] Frames =
     [
@@ -13,7 +13,7 @@ public class JpegMovieTests
     ];
 
     [Fact]
-    public void FindsFramesAcrossUnevenChunksAndTimesThem()
+    public void Finds_frames_across_uneven_chunks_and_times_them()
     {
         var movie = JpegMovie.Parse(SmallMovie());
 
@@ -25,7 +25,7 @@ public class JpegMovieTests
     [Theory]
     [InlineData("inGameLandscape.mp4", 1280, 720)]
     [InlineData("inGamePortrait.mp4", 720, 1280)]
-    public void ReadsTheBakedIntro(string name, int width, int height)
+    public void Reads_the_baked_intro(string name, int width, int height)
     {
         var movie = JpegMovie.Parse(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "movies", name)));
 
@@ -35,7 +35,7 @@ public class JpegMovieTests
     }
 
     [Fact]
-    public void RefusesAFileCutAnywhere()
+    public void Refuses_a_file_cut_anywhere()
     {
         var file = SmallMovie();
         for (var length = 0; length < file.Length; length++)
@@ -43,7 +43,7 @@ public class JpegMovieTests
     }
 
     [Fact]
-    public void ADamagedByteIsRefusedOrLeavesAPlayableMovie()
+    public void A_damaged_byte_is_refused_or_leaves_a_playable_movie()
     {
         for (var at = 0; at < SmallMovie().Length; at++)
             foreach (var value in new byte[] { 0, 1, 0x7F, 0xFF })

@@ -3,14 +3,14 @@ namespace Dovra.Engine.Tests;
 public sealed class LifecycleTests : EngineTest
 {
     [Fact]
-    public void ASceneWakesAllThenEnablesAllThenStartsAll()
+    public void A_scene_wakes_all_then_enables_all_then_starts_all()
     {
         Launch(root => root.Add(new Node().With(Spy("a"))).Add(new Node().With(Spy("b"))));
         Expect("a.wake b.wake a.enable b.enable a.start b.start a.frame b.frame");
     }
 
     [Fact]
-    public void ActivationTakesEffectInsideTheCallAndWakesAndStartsOnlyOnce()
+    public void Activation_takes_effect_inside_the_call_and_wakes_and_starts_only_once()
     {
         var parent = Root.Add(new Node().Hidden());
         var child = parent.Add(new Node().With(Spy("a")));
@@ -31,7 +31,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void DestructionWaitsForTheEndOfTheFrameAndSkipsWhatNeverWoke()
+    public void Destruction_waits_for_the_end_of_the_frame_and_skips_what_never_woke()
     {
         var node = Root.Add(new Node().With(Spy("a")).Holding(new Node().Hidden().With(Spy("asleep"))));
         Frames();
@@ -46,7 +46,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void AFailingCallbackIsLoggedAndTheFrameGoesOn()
+    public void A_failing_callback_is_logged_and_the_frame_goes_on()
     {
         Root.With(new Failing(), Spy("a"));
         Frames();
@@ -55,7 +55,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void AFailingCanvasDoesNotKeepTheOthersFromDrawing()
+    public void A_failing_canvas_does_not_keep_the_others_from_drawing()
     {
         var broken = Root.Add(new Unpaintable().With(new Canvas(0)));
         Show(new Picture().Sized(10));
@@ -65,7 +65,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void LoadingASceneEndsAllThatRanInTheOneBefore()
+    public void Loading_a_scene_ends_all_that_ran_in_the_one_before()
     {
         var spy = Root.Attach(Spy("a"));
         Tween.After(new Node(), 0.1f, Noting("tween"));
@@ -88,7 +88,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void WorldPlacementFollowsEveryAncestor()
+    public void World_placement_follows_every_ancestor()
     {
         var parent = new Node();
         var child = parent.Add(new Node()).Add(new Node { Position = Vector3.UnitZ });

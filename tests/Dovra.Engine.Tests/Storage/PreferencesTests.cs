@@ -7,7 +7,7 @@ public sealed class PreferencesTests : EngineTest
     private static Preferences Store => App.Preferences;
 
     [Fact]
-    public void ValuesKeepTheirTypesOverARelaunch()
+    public void Values_keep_their_types_over_a_relaunch()
     {
         Store.SetInt("int", -3);
         Store.SetFloat("float", 2);
@@ -24,7 +24,7 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Fact]
-    public void AChangeIsWrittenWithinASecondEvenIfMoreKeepComing()
+    public void A_change_is_written_within_a_second_even_if_more_keep_coming()
     {
         BeforeFrame = () => Store.SetInt("count", Store.GetInt("count") + 1);
         Wait(0.9f);
@@ -35,7 +35,7 @@ public sealed class PreferencesTests : EngineTest
     [InlineData("")]
     [InlineData("""{ "kept": 1, "cut": """)]
     [InlineData("""{ "kept": 1, "odd": [] }""")]
-    public void AnUnreadableFileIsSetAside(string text)
+    public void An_unreadable_file_is_set_aside(string text)
     {
         Machine.PreferenceText = text;
         Launch();
@@ -44,7 +44,7 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Fact]
-    public void AFailedSaveIsLoggedAndTriedAgain()
+    public void A_failed_save_is_logged_and_tried_again()
     {
         var disk = new FullOnce();
         var store = new Preferences(disk);
@@ -56,7 +56,7 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Fact]
-    public void EncryptedValuesShowNothingAndNeedTheSamePasswordAndDevice()
+    public void Encrypted_values_show_nothing_and_need_the_same_password_and_device()
     {
         Vault().Set("remaining_hints", "seventeen");
         Launch();
@@ -71,7 +71,7 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Fact]
-    public void AnEncryptedValueThatWasTamperedWithOrMovedReadsAsAbsent()
+    public void An_encrypted_value_that_was_tampered_with_or_moved_reads_as_absent()
     {
         Vault().Set("a", "1");
         Vault().Set("b", "2");

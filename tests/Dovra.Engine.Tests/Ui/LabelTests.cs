@@ -12,7 +12,7 @@ public sealed class LabelTests : EngineTest
     [InlineData("aaaaaa", 40, 100, "aaaa|aa", 20)]
     [InlineData("aaa bbb", 56, 30, "aaa bbb", 16)]
     [InlineData("aaa bbb ccc ddd", 56, 30, "aaa bbb|…", 14)]
-    public void TextWrapsThenShrinksThenEndsInAnEllipsis(string text, int width, int height, string runs, int size)
+    public void Text_wraps_then_shrinks_then_ends_in_an_ellipsis(string text, int width, int height, string runs, int size)
     {
         Show(new Label(text) { FontSize = 20 }.Sized(width, height));
         Assert.Equal(runs, string.Join('|', Runs.Select(run => run.Text)));
@@ -20,7 +20,7 @@ public sealed class LabelTests : EngineTest
     }
 
     [Fact]
-    public void TagsNestAndClose()
+    public void Tags_nest_and_close()
     {
         Show(new Label { FontSize = 20, Markup = "a<color=#FF0000>b<size=200%><b>c</b></size>d</color><sup>e</sup>" });
         var red = new Color(1, 0, 0);
@@ -38,7 +38,7 @@ public sealed class LabelTests : EngineTest
     }
 
     [Fact]
-    public void MonospacedTextTakesItsPitchPerLetter() =>
+    public void Monospaced_text_takes_its_pitch_per_letter() =>
         Assert.Equal(80, Show(new Label { FontSize = 20, Markup = "<mspace=1em>1:15</mspace>" }).Size.X);
 
     [Theory]
@@ -47,14 +47,14 @@ public sealed class LabelTests : EngineTest
     [InlineData("<size=huge>a<color=", "<size=huge>a<color=")]
     [InlineData("<b=<b>a", "a")]
     [InlineData("<size=1><sup><sup><sup><sup><sup><mspace=1em>a", "a")]
-    public void BrokenMarkupIsHarmless(string markup, string shown) =>
+    public void Broken_markup_is_harmless(string markup, string shown) =>
         Assert.Equal(shown, Show(new Label { Markup = markup }).Text);
 
     [Theory]
     [InlineData("<size=900>big")]
     [InlineData("</b><lt><#FF0000>")]
     [InlineData("<<b>>")]
-    public void EscapedAndPlainTextIsShownLiterally(string name)
+    public void Escaped_and_plain_text_is_shown_literally(string name)
     {
         Assert.Equal(name, new Label(name).Text);
         Assert.Equal(name, Show(new Label { Markup = $"<b>{RichText.Escape(name)}</b>" }).Text);

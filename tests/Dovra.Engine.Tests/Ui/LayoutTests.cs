@@ -3,7 +3,7 @@ namespace Dovra.Engine.Tests;
 public sealed class LayoutTests : EngineTest
 {
     [Fact]
-    public void AStackSharesTheSpareRoomAndSkipsHiddenAndFloatingChildren()
+    public void A_stack_shares_the_spare_room_and_skips_hidden_and_floating_children()
     {
         Show(
             new Stack(Axis.Horizontal, gap: 10)
@@ -25,7 +25,7 @@ public sealed class LayoutTests : EngineTest
     }
 
     [Fact]
-    public void AGridTakesAsManyColumnsAsFit()
+    public void A_grid_takes_as_many_columns_as_fit()
     {
         var grid = Show(
             new Grid(new(100, 50), gap: 10).Wide(340).Holding(Enumerable.Range(0, 4).Select(_ => new Widget()))
@@ -35,7 +35,7 @@ public sealed class LayoutTests : EngineTest
     }
 
     [Fact]
-    public void AShrinkBoxScalesTallContentIntoTheWindowAndItStaysClickable()
+    public void A_shrink_box_scales_tall_content_into_the_window_and_it_stays_clickable()
     {
         var button = new Button(Noting("click")).Sized(200, 100);
         Show(new ShrinkBox().Holding(new Stack(Axis.Vertical).Holding(new Widget().Tall(1340), button)));
@@ -48,14 +48,14 @@ public sealed class LayoutTests : EngineTest
     [InlineData(640, 360, 1280, 720)]
     [InlineData(2560, 720, 2560, 720)]
     [InlineData(360, 800, 720, 1600)]
-    public void TheCanvasIsNeverSmallerThanItsLeastSize(int width, int height, int unitsWide, int unitsTall)
+    public void The_canvas_is_never_smaller_than_its_least_size(int width, int height, int unitsWide, int unitsTall)
     {
         Resize(width, height);
         Assert.Equal(new(unitsWide, unitsTall), Sheet.Size);
     }
 
     [Fact]
-    public void ASliderSnapsToWholeNumbersAndStopsAtItsEnds()
+    public void A_slider_snaps_to_whole_numbers_and_stops_at_its_ends()
     {
         var plain = new Surface(Color.White);
         var slider = Show(new Slider(0, 10, new(plain, plain, plain, TrackHeight: 4, KnobSize: 20)).Sized(120, 40));
@@ -65,7 +65,7 @@ public sealed class LayoutTests : EngineTest
     }
 
     [Fact]
-    public void ADropdownsListPicksAnOptionAndClosesWithItsScreen()
+    public void A_dropdowns_list_picks_an_option_and_closes_with_its_screen()
     {
         var choice = new Dropdown(new(Color.White), (text, _) => new Button().Holding(new Label(text)))
             .Holding(new Label())

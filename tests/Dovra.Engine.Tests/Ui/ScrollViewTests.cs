@@ -13,7 +13,7 @@ public sealed class ScrollViewTests : EngineTest
     }
 
     [Fact]
-    public void OnlyTheRowsInViewTakeClicks()
+    public void Only_the_rows_in_view_take_clicks()
     {
         view.Offset = 500;
         ClickAt(new(50, 150));
@@ -22,7 +22,7 @@ public sealed class ScrollViewTests : EngineTest
     }
 
     [Fact]
-    public void ADragClicksNoRowAndGlidesOnToRest()
+    public void A_drag_clicks_no_row_and_glides_on_to_rest()
     {
         Drag(new(50, 290), new(50, 90));
         Assert.InRange(view.Offset, 200, 230);
@@ -33,7 +33,7 @@ public sealed class ScrollViewTests : EngineTest
     }
 
     [Fact]
-    public void APullPastTheStartResistsAndSpringsBack()
+    public void A_pull_past_the_start_resists_and_springs_back()
     {
         Send(new PointerDown(new(50, 10)));
         for (var y = 30; y <= 210; y += 20)
@@ -45,7 +45,7 @@ public sealed class ScrollViewTests : EngineTest
     }
 
     [Fact]
-    public void TheWheelStopsAtTheEndAndAShorterListPullsTheViewBack()
+    public void The_wheel_stops_at_the_end_and_a_shorter_list_pulls_the_view_back()
     {
         Scroll(new(50, 50), -100);
         Assert.Equal(0, Input.Wheel);

@@ -19,7 +19,7 @@ public sealed class TextFieldTests : EngineTest
     [InlineData("abc", "Shift+Left Control+X Home Control+V", "c_ab")]
     [InlineData("a😀", "Backspace", "a_")]
     [InlineData("a😀", "Left", "a_😀")]
-    public void KeysEditAtTheCaret(string typed, string chords, string expected)
+    public void Keys_edit_at_the_caret(string typed, string chords, string expected)
     {
         Type(typed);
         foreach (var chord in chords.Split(' '))
@@ -29,7 +29,7 @@ public sealed class TextFieldTests : EngineTest
     }
 
     [Fact]
-    public void DraggingSelects()
+    public void Dragging_selects()
     {
         Type("abcdef");
         Drag(new(11, 20), new(39, 20));
@@ -38,7 +38,7 @@ public sealed class TextFieldTests : EngineTest
     }
 
     [Fact]
-    public void PastedTextIsFilteredAndCutBetweenCharacters()
+    public void Pasted_text_is_filtered_and_cut_between_characters()
     {
         (field.MaxLength, field.Accepts, Machine.Clipboard) = (3, letter => letter != '-', "a\n-b😀");
         Press(Key.Control, Key.V);
@@ -46,7 +46,7 @@ public sealed class TextFieldTests : EngineTest
     }
 
     [Fact]
-    public void APasswordIsNeitherDrawnNorCopied()
+    public void A_password_is_neither_drawn_nor_copied()
     {
         field.IsPassword = true;
         Type("secret");
@@ -57,7 +57,7 @@ public sealed class TextFieldTests : EngineTest
     }
 
     [Fact]
-    public void TabSkipsCoveredFieldsAndEnterSubmits()
+    public void Tab_skips_covered_fields_and_Enter_submits()
     {
         Show(new TextField().Sized(300, 40).Shifted(0, 100));
         Show(new Widget().Sized(300, 40).Shifted(0, 100).Blocking());
@@ -69,7 +69,7 @@ public sealed class TextFieldTests : EngineTest
     }
 
     [Fact]
-    public void AHiddenFieldGivesTheKeyboardUpForGood()
+    public void A_hidden_field_gives_the_keyboard_up_for_good()
     {
         field.EditEnded += Noting("left");
         field.SetActive(false);

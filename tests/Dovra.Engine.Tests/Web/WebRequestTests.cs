@@ -7,7 +7,7 @@ public sealed class WebRequestTests : EngineTest
     private const string Address = "http://127.0.0.1/script?auth=secret";
 
     [Fact]
-    public async Task FramesGoOnUntilTheAnswerComesWithItsLastCookie()
+    public async Task Frames_go_on_until_the_answer_comes_with_its_last_cookie()
     {
         var request = WebRequest.Get(Address, new Dictionary<string, string> { ["Cookie"] = "id=1" });
         Frames(5);
@@ -26,7 +26,7 @@ public sealed class WebRequestTests : EngineTest
     [InlineData("status", "500")]
     [InlineData("connection", "ConnectionError")]
     [InlineData("oversize", "LimitExceeded")]
-    public async Task AFailureIsAnErrorThatDoesNotGiveTheAddressAway(string fault, string expected)
+    public async Task A_failure_is_an_error_that_does_not_give_the_address_away(string fault, string expected)
     {
         if (fault == "connection")
             Web.Answer.SetException(new HttpRequestException(HttpRequestError.ConnectionError, Address));
@@ -46,7 +46,7 @@ public sealed class WebRequestTests : EngineTest
     [InlineData("file:///etc/passwd")]
     [InlineData("/etc/passwd")]
     [InlineData("")]
-    public void OnlyWebAddressesAreFetched(string address)
+    public void Only_web_addresses_are_fetched(string address)
     {
         Assert.NotNull(WebRequest.Get(address).Response?.Error);
         Assert.Empty(Web.Requests);

@@ -10,7 +10,7 @@ public sealed class PickingTests : EngineTest
     [Theory]
     [InlineData(0, 0, 1, 1)]
     [InlineData(0.5f, 0.1f, 0.5f, 0.6f)]
-    public void WhatIsUnderThePointerIsPickedRightUpToItsEdge(float x, float y, float width, float height)
+    public void What_is_under_the_pointer_is_picked_right_up_to_its_edge(float x, float y, float width, float height)
     {
         camera.Viewport = new(x, y, width, height);
         var box = Box("box", new(1, 0, 0));
@@ -23,7 +23,7 @@ public sealed class PickingTests : EngineTest
     }
 
     [Fact]
-    public void TheNearestActiveColliderWinsUnlessAWidgetCoversIt()
+    public void The_nearest_active_collider_wins_unless_a_widget_covers_it()
     {
         Box("far", Vector3.Zero);
         var near = Box("near", camera.Node.Position / 2);
@@ -39,7 +39,7 @@ public sealed class PickingTests : EngineTest
     }
 
     [Fact]
-    public void ACameraFilmsItsSubjectOnlyWithBlendedMeshesLastAndFromFarToNear()
+    public void A_camera_films_its_subject_only_with_blended_meshes_last_and_from_far_to_near()
     {
         var subject = camera.Subject = Root.Add(new Node());
         Root.Add(Quad(0, Blend.Opaque));

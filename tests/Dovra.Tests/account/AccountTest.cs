@@ -1,5 +1,4 @@
 using System.Web;
-using Dovra.Account;
 
 namespace Dovra.Tests.Account;
 

@@ -1,5 +1,3 @@
-using Dovra.Editor;
-using Dovra.Scenes;
 
 namespace Dovra.Tests.Editor;
 

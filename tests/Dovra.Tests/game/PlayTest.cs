@@ -1,6 +1,3 @@
-using Dovra.Account;
-using Dovra.Game;
-using Dovra.Menus;
 
 namespace Dovra.Tests.Game;
 

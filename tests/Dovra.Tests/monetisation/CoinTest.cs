@@ -1,4 +1,3 @@
-using Dovra.Shell;
 using Dovra.Tests.Account;
 
 namespace Dovra.Tests.Monetisation;

@@ -1,5 +1,3 @@
-using Dovra.Game;
-using Dovra.Online;
 using Dovra.Tests.Account;
 
 namespace Dovra.Tests.Online;

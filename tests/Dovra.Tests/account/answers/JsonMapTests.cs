@@ -1,4 +1,3 @@
-using Dovra.Account;
 
 namespace Dovra.Tests.Account;
 
@@ -17,14 +16,14 @@ public sealed class JsonMapTests
     [InlineData("1e999", null, true)]
     [InlineData("null", null, null)]
     [InlineData("[1]", null, null)]
-    public void ValuesAreConvertedOrGiveNull(string json, int? number, bool? truth)
+    public void Values_are_converted_or_give_null(string json, int? number, bool? truth)
     {
         var map = JsonMap.parse($$"""{ "v": "the last of two counts", "v": {{json}} }""")!;
         Assert.Equal((number, truth), (map.number("v"), map.truth("v")));
     }
 
     [Fact]
-    public void OnlyAWholeObjectIsAnAnswer()
+    public void Only_a_whole_object_is_an_answer()
     {
         string[] bodies =
         [

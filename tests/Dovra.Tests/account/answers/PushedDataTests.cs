@@ -1,7 +1,3 @@
-using Dovra.Account;
-using Dovra.Board;
-using Dovra.Monetisation;
-using Dovra.Shell;
 using static Dovra.Account.InventoryManager;
 using static Dovra.Account.ProfileManager;
 
@@ -12,7 +8,7 @@ public sealed class PushedDataTests : AccountTest
     public PushedDataTests() => this.PlayAsGuest();
 
     [Fact]
-    public void WhatTheOperatorConfiguresArrivesWithTheLogin()
+    public void What_the_operator_configures_arrives_with_the_login()
     {
         Web.Configure(
             """
@@ -30,7 +26,7 @@ public sealed class PushedDataTests : AccountTest
     }
 
     [Fact]
-    public void SettingsGoToTheStoreTheirTypeNamesAndBadOnesAreSkipped()
+    public void Settings_go_to_the_store_their_type_names_and_bad_ones_are_skipped()
     {
         Push(
             """
@@ -61,7 +57,7 @@ public sealed class PushedDataTests : AccountTest
     }
 
     [Fact]
-    public void ListsReplaceWhatWasHeldAndAbsentKeysLeaveIt()
+    public void Lists_replace_what_was_held_and_absent_keys_leave_it()
     {
         Push(
             """
@@ -84,7 +80,7 @@ public sealed class PushedDataTests : AccountTest
     }
 
     [Fact]
-    public void PrizesAreWordedAndAnUnreadableListShowsNothing()
+    public void Prizes_are_worded_and_an_unreadable_list_shows_nothing()
     {
         var lists = JsonMap.parse(
             """
@@ -106,7 +102,7 @@ public sealed class PushedDataTests : AccountTest
     }
 
     [Fact]
-    public void AWaitingChallengeOrRematchLightsTheIndicator()
+    public void A_waiting_challenge_or_rematch_lights_the_indicator()
     {
         var marker = InstanceManager.instance.requestIndicator.newIndicator();
         Push(""" "challenge_count": 0, "rematch_count": 0 """);
@@ -116,7 +112,7 @@ public sealed class PushedDataTests : AccountTest
     }
 
     [Fact]
-    public void NoValueUnderAnyKeyDisturbsTheOthers()
+    public void No_value_under_any_key_disturbs_the_others()
     {
         var keys =
             "auth session_id profile add_layouts sequence message settings auth_types ad_settings inventory rewards prizes top_score_prizes challenge_count challenge_summary send_notification maintenance error".Split(

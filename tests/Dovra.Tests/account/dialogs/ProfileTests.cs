@@ -1,4 +1,3 @@
-using Dovra.Shell;
 
 namespace Dovra.Tests.Account;
 
@@ -20,7 +19,7 @@ public sealed class ProfileTests : AccountTest
     [Theory]
     [InlineData(null, "New name")]
     [InlineData("change name", "Your new name")]
-    public void ANameIsCheckedSavedAndShown(string? button, string field)
+    public void A_name_is_checked_saved_and_shown(string? button, string field)
     {
         if (button is not null)
             Click(button);
@@ -43,7 +42,7 @@ public sealed class ProfileTests : AccountTest
     }
 
     [Fact]
-    public void AGuestAddsAPasswordChangesItAndComesBackByName()
+    public void A_guest_adds_a_password_changes_it_and_comes_back_by_name()
     {
         var (name, id) = (Account.getPlayerName()!, Account.getUserId());
         See("ID: 83648");
@@ -75,7 +74,7 @@ public sealed class ProfileTests : AccountTest
     }
 
     [Fact]
-    public void AFormTakesNoInputWhileItsRequestIsUnderWay()
+    public void A_form_takes_no_input_while_its_request_is_under_way()
     {
         Click("ADD PASSWORD");
         Web.Intercept = _ => new TaskCompletionSource<HttpResponseMessage>().Task;

@@ -1,7 +1,3 @@
-using Dovra.Account;
-using Dovra.Board;
-using Dovra.Game;
-using Dovra.Shell;
 
 namespace Dovra.Tests.Account;
 
@@ -10,7 +6,7 @@ public sealed class InvitationTests : AccountTest
     private static FacebookInviteFriendSelector Selector => Get<FacebookInviteFriendSelector>();
 
     [Fact]
-    public void AnInvitedFriendWhoJoinsPaysTheInviterOnceAndCanBeChallenged()
+    public void An_invited_friend_who_joins_pays_the_inviter_once_and_can_be_challenged()
     {
         this.SignIn("Mei Lin");
         this.OpenInvitations();
@@ -44,7 +40,7 @@ public sealed class InvitationTests : AccountTest
     }
 
     [Fact]
-    public void SelectAllTakesAtMost49OfTheRowsOnShowAndTicksOutliveASearch()
+    public void Select_all_takes_at_most_49_of_the_rows_on_show_and_ticks_outlive_a_search()
     {
         Web.Service.AddPeople(Enumerable.Range(10, 60).Select(number => $"Friend No{number}"));
         this.SignIn("Mei Lin");
@@ -69,7 +65,7 @@ public sealed class InvitationTests : AccountTest
     }
 
     [Fact]
-    public void AFailedSendLeavesTheDialogOpenAndReportsNobody()
+    public void A_failed_send_leaves_the_dialog_open_and_reports_nobody()
     {
         Web.Service.AddPeople("Ada Okafor");
         this.SignIn("Mei Lin");
@@ -90,11 +86,11 @@ public sealed class InvitationTests : AccountTest
     [InlineData("dovra://invite?request_ids=1&request_ids=2=3?request_ids=4", "2")]
     [InlineData("dovra://invite?other_request_ids=1", "")]
     [InlineData("dovra://invite", "")]
-    public void AnAppLinkNamesItsInvitations(string link, string ids) =>
+    public void An_app_link_names_its_invitations(string link, string ids) =>
         Assert.Equal(ids, FacebookManager.requestIdsOf(link));
 
     [Fact]
-    public void AnInvitationUnlocksALayoutUnlessItIsCancelled()
+    public void An_invitation_unlocks_a_layout_unless_it_is_cancelled()
     {
         this.PlayAsGuest();
         PelmoPreferences.SetBoolSetting("lock_four_hills", true);
@@ -109,14 +105,14 @@ public sealed class InvitationTests : AccountTest
     }
 
     [Fact]
-    public void TheUsualOfferShowsAtGames20And50Only()
+    public void The_usual_offer_shows_at_games_20_and_50_only()
     {
         this.PlayAsGuest();
         Assert.Equal([20, 50], Enumerable.Range(0, 100).Where(OfferShowsAt));
     }
 
     [Fact]
-    public void TheServiceReplacesClearsAndUsesUpOffers()
+    public void The_service_replaces_clears_and_uses_up_offers()
     {
         this.PlayAsGuest();
         (string Record, int Games, bool Shows)[] story =
@@ -141,7 +137,7 @@ public sealed class InvitationTests : AccountTest
     }
 
     [Fact]
-    public void TheOfferStaysUpUntilSomebodyIsInvitedAndIsThenUsedUp()
+    public void The_offer_stays_up_until_somebody_is_invited_and_is_then_used_up()
     {
         Web.Service.AddPeople("Ada Okafor");
         this.PlayAsGuest();

@@ -1,5 +1,3 @@
-using Dovra.Account;
-using Dovra.Shell;
 using static Dovra.Account.ProfileManager;
 
 namespace Dovra.Tests.Account;
@@ -7,7 +5,7 @@ namespace Dovra.Tests.Account;
 public sealed class LoginTests : AccountTest
 {
     [Fact]
-    public void AGuestIsMadeOnceAndRecognisedAtTheNextLaunch()
+    public void A_guest_is_made_once_and_recognised_at_the_next_launch()
     {
         var logins = 0;
         Account.doWhenLoggedIn(() => logins++);
@@ -28,7 +26,7 @@ public sealed class LoginTests : AccountTest
     }
 
     [Fact]
-    public void TheWelcomeLeadsToATournamentAndStaysOutOfItsWay()
+    public void The_welcome_leads_to_a_tournament_and_stays_out_of_its_way()
     {
         Click("TOURNAMENT");
         Click("PLAY");
@@ -40,7 +38,7 @@ public sealed class LoginTests : AccountTest
     }
 
     [Fact]
-    public void AnAccountIsEnteredByNameOnAnotherDeviceAndRefusalsAreExplained()
+    public void An_account_is_entered_by_name_on_another_device_and_refusals_are_explained()
     {
         const string Name = "Mei & Lin 美+";
         this.CreateAccount(Name);
@@ -66,7 +64,7 @@ public sealed class LoginTests : AccountTest
     [InlineData("Me", "secret", "Name must be at least 3 characters.")]
     [InlineData("Mei", "four", "Password must be at least 5 characters.")]
     [InlineData("Mei", "", "")]
-    public void TheAccountDialogSendsNothingThatIsTooShort(string name, string password, string error)
+    public void The_account_dialog_sends_nothing_that_is_too_short(string name, string password, string error)
     {
         Click("CREATE ACCOUNT");
         Fill("Name", name);
@@ -79,7 +77,7 @@ public sealed class LoginTests : AccountTest
     }
 
     [Fact]
-    public void AStoredLoginThatNoLongerWorksIsExplainedAndHasAWayOut()
+    public void A_stored_login_that_no_longer_works_is_explained_and_has_a_way_out()
     {
         this.CreateAccount("Mei Lin");
         StoredAccount.pass = Utils.toSha256("an earlier password");
@@ -93,7 +91,7 @@ public sealed class LoginTests : AccountTest
     }
 
     [Fact]
-    public void AGarbledPlayerIdNeitherMakesAnAccountNorCostsOne()
+    public void A_garbled_player_id_neither_makes_an_account_nor_costs_one()
     {
         const string Garbled = """ "profile": { "id": "<b>", "name": "x" } """;
         Web.Intercept = _ => LocalService.Answer($$"""{ "success": true, "session": true, {{Garbled}} }""");
@@ -107,7 +105,7 @@ public sealed class LoginTests : AccountTest
     }
 
     [Fact]
-    public void AGuestWhomTheServiceRefusesIsToldWhy()
+    public void A_guest_whom_the_service_refuses_is_told_why()
     {
         Settings = Settings with { SigningSecret = "another secret" };
         Launch();
@@ -118,7 +116,7 @@ public sealed class LoginTests : AccountTest
     }
 
     [Fact]
-    public void ASecondEnterSendsNoSecondRequest()
+    public void A_second_Enter_sends_no_second_request()
     {
         Web.Intercept = _ => new TaskCompletionSource<HttpResponseMessage>().Task;
         Click("CREATE ACCOUNT");
@@ -130,7 +128,7 @@ public sealed class LoginTests : AccountTest
     }
 
     [Fact]
-    public void ACredentialStoredInTheClearIsUsedAndThenEncrypted()
+    public void A_credential_stored_in_the_clear_is_used_and_then_encrypted()
     {
         this.CreateAccount("Mei Lin");
         PelmoSecurePreferences.DeleteKey("pass");
@@ -147,7 +145,7 @@ public sealed class LoginTests : AccountTest
     [InlineData("{}")]
     [InlineData("""{ "success": "yes", "reason": [], "session": 1, "upgrade": {} }""")]
     [InlineData("""{ "session": true, "error": "no session" }""")]
-    public void NoAnswerToALoginLeavesTheCoverUp(string body)
+    public void No_answer_to_a_login_leaves_the_cover_up(string body)
     {
         Web.Intercept = _ => LocalService.Answer(body);
         Click("PLAY AS GUEST");

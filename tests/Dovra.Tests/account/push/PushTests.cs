@@ -1,5 +1,3 @@
-using Dovra.Account;
-using Dovra.Shell;
 
 namespace Dovra.Tests.Account;
 
@@ -9,7 +7,7 @@ public sealed class PushTests : AccountTest
     private static bool IsMarked => Get<RequestIndicator>().Node.ActiveSelf;
 
     [Fact]
-    public void AChallengeReachesAFriendAsAToastUnderTheSendersFullName()
+    public void A_challenge_reaches_a_friend_as_a_toast_under_the_senders_full_name()
     {
         this.SignIn("Ada Okafor");
         var (friend, fbid) = (Machine, Account.facebookManager.getFbid()!);
@@ -29,7 +27,7 @@ public sealed class PushTests : AccountTest
         "mei!"
     )]
     [InlineData("""{ "contents": { "en": "%user_name%!" }, "data": { "n": [1, null] } }""", "%user_name%!")]
-    public void AStrangerIsToldTheNameThatTheServiceGave(string notification, string text)
+    public void A_stranger_is_told_the_name_that_the_service_gave(string notification, string text)
     {
         this.SignIn("Mei Lin");
         Push($""" "send_notification": {notification} """);
@@ -38,7 +36,7 @@ public sealed class PushTests : AccountTest
     }
 
     [Fact]
-    public void AnIdIsRegisteredOnceItIsAcceptedAndOnlyWhileLoggedIn()
+    public void An_id_is_registered_once_it_is_accepted_and_only_while_logged_in()
     {
         Notifications.onSubscriptionChanged("early");
         Script("updatepushid", """{ "session": true, "success": false }""");
@@ -57,7 +55,7 @@ public sealed class PushTests : AccountTest
     }
 
     [Fact]
-    public void OnlyAChallengeOrARematchRaisesTheIndicator()
+    public void Only_a_challenge_or_a_rematch_raises_the_indicator()
     {
         this.PlayAsGuest();
         var rematch = JsonMap.parse("""{ "rematch": 0 }""");

@@ -1,4 +1,3 @@
-using Dovra.Account;
 using static Dovra.Account.InventoryManager;
 using static Dovra.Account.ProfileManager;
 
@@ -9,7 +8,7 @@ public sealed class RequestTests : AccountTest
     public RequestTests() => this.CreateAccount("Mei Ling Wu");
 
     [Fact]
-    public void TheBalanceFollowsTheServiceAndARefusalIsSilent()
+    public void The_balance_follows_the_service_and_a_refusal_is_silent()
     {
         var changes = new List<(int, int)>();
         Account.coinsUpdatedObservers += (before, after) => changes.Add((before, after));
@@ -24,7 +23,7 @@ public sealed class RequestTests : AccountTest
     }
 
     [Fact]
-    public void TheGiftIsPaidOnceAndTheNextIsDueInFourHours()
+    public void The_gift_is_paid_once_and_the_next_is_due_in_four_hours()
     {
         Assert.Equal((true, 10), Claim());
         Assert.True(Account.hasGift);
@@ -37,7 +36,7 @@ public sealed class RequestTests : AccountTest
     }
 
     [Fact]
-    public void TheInventoryMirrorsTheService()
+    public void The_inventory_mirrors_the_service()
     {
         var inventory = InventoryManager.instance;
         Assert.True(Result<bool>(done => inventory.addInventoryItem(InventoryItemEnum.COINS, 7, done)));
@@ -50,7 +49,7 @@ public sealed class RequestTests : AccountTest
     [InlineData("mei ling wu", "True True 1 1 Mei W.")]
     [InlineData("nobody & co", "True False  0 ")]
     [InlineData("", "False False  0 ")]
-    public void APlayerIsLookedUp(string user, string expected) =>
+    public void A_player_is_looked_up(string user, string expected) =>
         Assert.Equal(
             expected,
             Result<string>(done =>
@@ -62,7 +61,7 @@ public sealed class RequestTests : AccountTest
         );
 
     [Fact]
-    public void AMatchIsJoinedScoredAndListed()
+    public void A_match_is_joined_scored_and_listed()
     {
         var hash = Result<JsonMap?>(done => Account.getNewMatch("four hills", done))!.text("match_hash")!;
         Assert.NotNull(Result<JsonMap?>(done => Account.reportScore(hash, 1234, done)));
@@ -76,7 +75,7 @@ public sealed class RequestTests : AccountTest
     [InlineData(""" "match": 3, "reason": "No." """, "ready")]
     [InlineData(""" "reason": "No." """, "No.")]
     [InlineData(""" "success": false """, "Hmmm.. Internet connected?")]
-    public void AChallengeEndsInAMatchOrAReason(string members, string expected)
+    public void A_challenge_ends_in_a_match_or_a_reason(string members, string expected)
     {
         Script("challenge", $$"""{ "session": true, {{members}} }""");
         Assert.Equal(

@@ -1,5 +1,4 @@
 using System.Net;
-using Dovra.Account;
 
 namespace Dovra.Tests.Account;
 
@@ -18,7 +17,7 @@ public sealed class SessionTests : AccountTest
     [Theory]
     [InlineData(0.5f, false)]
     [InlineData(8f, true)]
-    public void ARequestWaitsOutAnOutageUnderACoverIfItIsLong(float seconds, bool isCovered)
+    public void A_request_waits_out_an_outage_under_a_cover_if_it_is_long(float seconds, bool isCovered)
     {
         bool? paid = null;
         Web.IsDown = true;
@@ -36,7 +35,7 @@ public sealed class SessionTests : AccountTest
     }
 
     [Fact]
-    public void ARequestThatKeepsFailingWhilePingsSucceedSlowsDown()
+    public void A_request_that_keeps_failing_while_pings_succeed_slows_down()
     {
         Web.Intercept = request =>
             Parameter(request, "op") == "usecoins"
@@ -51,7 +50,7 @@ public sealed class SessionTests : AccountTest
     }
 
     [Fact]
-    public void AnExpiredSessionIsRenewedAndTheRequestRepeated()
+    public void An_expired_session_is_renewed_and_the_request_repeated()
     {
         Account.clearAuth();
 
@@ -62,7 +61,7 @@ public sealed class SessionTests : AccountTest
     }
 
     [Fact]
-    public void ARequestThatNeverGetsASessionGivesUpAfterTwoLogins()
+    public void A_request_that_never_gets_a_session_gives_up_after_two_logins()
     {
         Script("usecoins", """{ "success": false, "session": false, "error": "no session" }""");
         Assert.False(SpendACoin());
@@ -70,7 +69,7 @@ public sealed class SessionTests : AccountTest
     }
 
     [Fact]
-    public void AnUnreadableAnswerShowsOfflineUntilABackgroundLoginSucceeds()
+    public void An_unreadable_answer_shows_offline_until_a_background_login_succeeds()
     {
         var names = new List<string>();
         Account.nameObservers += names.Add;
@@ -88,7 +87,7 @@ public sealed class SessionTests : AccountTest
     }
 
     [Fact]
-    public void EachRequestCarriesTheSessionOfTheLastAnswer()
+    public void Each_request_carries_the_session_of_the_last_answer()
     {
         Web.Intercept = _ =>
             Task.FromResult(
@@ -115,7 +114,7 @@ public sealed class SessionTests : AccountTest
     }
 
     [Fact]
-    public void AnAnswerThatWasOvertakenDoesNotBringAnOldBalanceBack()
+    public void An_answer_that_was_overtaken_does_not_bring_an_old_balance_back()
     {
         var held = new List<Action>();
         Web.Intercept = request =>
@@ -139,7 +138,7 @@ public sealed class SessionTests : AccountTest
     }
 
     [Fact]
-    public void MaintenanceIsShownAndDoesNotEndTheSession()
+    public void Maintenance_is_shown_and_does_not_end_the_session()
     {
         Script("usecoins", """{ "success": true, "session": false, "maintenance": "Back at six." }""");
         Assert.True(SpendACoin());
@@ -150,7 +149,7 @@ public sealed class SessionTests : AccountTest
     }
 
     [Fact]
-    public void AnUpgradeOrderStopsThisVersionForGoodButNotTheNext()
+    public void An_upgrade_order_stops_this_version_for_good_but_not_the_next()
     {
         Web.Configure("""{ "minimum_version": "2.0.0", "upgrade_message": "Time for a new one." }""");
         Launch();

@@ -1,5 +1,3 @@
-using Dovra.Account;
-using Dovra.Shell;
 using static Dovra.Account.ProfileManager;
 
 namespace Dovra.Tests.Account;
@@ -7,7 +5,7 @@ namespace Dovra.Tests.Account;
 public sealed class SocialLoginTests : AccountTest
 {
     [Fact]
-    public void ASignInMakesAnAccountThatIsRememberedUntilLogout()
+    public void A_sign_in_makes_an_account_that_is_remembered_until_logout()
     {
         this.SignIn("Mei Lin");
         Assert.Equal(("Mei Lin", LogInType.FACEBOOK), (Account.getPlayerName(), Account.getLoginType()));
@@ -26,7 +24,7 @@ public sealed class SocialLoginTests : AccountTest
     }
 
     [Fact]
-    public void AGuestWhoSignsInKeepsTheAccountAndOneWhoDeclinesGetsAnEmptyList()
+    public void A_guest_who_signs_in_keeps_the_account_and_one_who_declines_gets_an_empty_list()
     {
         this.PlayAsGuest();
         this.SpendDownTo(7);
@@ -44,7 +42,7 @@ public sealed class SocialLoginTests : AccountTest
     }
 
     [Fact]
-    public void AnExpiredOrALostSessionIsRegainedWithoutAsking()
+    public void An_expired_or_a_lost_session_is_regained_without_asking()
     {
         this.SignIn("Mei Lin");
         Account.clearAuth();
@@ -57,7 +55,7 @@ public sealed class SocialLoginTests : AccountTest
     }
 
     [Fact]
-    public void AnExpiredTokenLeadsToANewSignIn()
+    public void An_expired_token_leads_to_a_new_sign_in()
     {
         this.SignIn("Mei Lin");
         Machine.Clock.Advance(TimeSpan.FromDays(61));
@@ -68,7 +66,7 @@ public sealed class SocialLoginTests : AccountTest
     }
 
     [Fact]
-    public void TheInsistentLoginAsksAgainAndLogoutStillEndsAtTheWelcome()
+    public void The_insistent_login_asks_again_and_logout_still_ends_at_the_welcome()
     {
         Account.doLoginFacebook();
         Click("CANCEL");
@@ -82,7 +80,7 @@ public sealed class SocialLoginTests : AccountTest
     }
 
     [Fact]
-    public void LinkingReportsWhyItFailed()
+    public void Linking_reports_why_it_failed()
     {
         this.SignIn("Mei Lin");
         this.LogOut();
@@ -108,7 +106,7 @@ public sealed class SocialLoginTests : AccountTest
     }
 
     [Fact]
-    public void SignInIsUnavailableWithAServiceElsewhere()
+    public void Sign_in_is_unavailable_with_a_service_elsewhere()
     {
         Settings = Settings with { ServiceAddress = "https://dovra.example" };
         Launch();
@@ -123,7 +121,7 @@ public sealed class SocialLoginTests : AccountTest
     [Theory]
     [InlineData(2, true)]
     [InlineData(3, false)]
-    public void CallersShareOneDownloadOfThreeAttempts(int failures, bool arrives)
+    public void Callers_share_one_download_of_three_attempts(int failures, bool arrives)
     {
         this.SignIn("Mei Lin");
         var address = $"HTTP://127.0.0.1:1/social/{Account.facebookManager.getFbid()}/picture";

@@ -1,6 +1,3 @@
-using Dovra.Board;
-using Dovra.Monetisation;
-using Dovra.Shell;
 
 namespace Dovra.Tests.Board;
 
@@ -13,10 +10,10 @@ public sealed class CatalogueTests : HeadlessGame
     private static string[] Listed => [.. LayoutManager.getLayouts().Select(layout => layout.name)];
 
     [Fact]
-    public void ValidLayoutsAreKeptOnceAndOutliveARestart()
+    public void Valid_layouts_are_kept_once_and_outlive_a_restart()
     {
         LayoutManager.processAddLayouts(
-            Dovra.Account.JsonMap.parse(
+            JsonMap.parse(
                 $$"""{ "unfit": { "layout": "{{Raft}}", "deck": "32" }, "odd": 5, "Raft": { "layout": "{{Raft}}", "deck": "16" } }"""
             )!
         );
@@ -37,7 +34,7 @@ public sealed class CatalogueTests : HeadlessGame
     }
 
     [Fact]
-    public void OnlyAFinishedVideoUnlocksTheSpider()
+    public void Only_a_finished_video_unlocks_the_spider()
     {
         PelmoPreferences.SetBoolSetting("lock_spider", true);
         Launch().AwaitLogin();
@@ -52,7 +49,7 @@ public sealed class CatalogueTests : HeadlessGame
     }
 
     [Fact]
-    public void AnAdFreePlayerFindsNothingLocked()
+    public void An_ad_free_player_finds_nothing_locked()
     {
         PelmoPreferences.SetBoolSetting("lock_four_hills", true);
         Assert.True(LayoutManager.getLayouts()[7].locked);

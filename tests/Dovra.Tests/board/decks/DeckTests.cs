@@ -1,9 +1,7 @@
-using Dovra.Board;
-using Dovra.Game;
 
-namespace Dovra.Tests;
+namespace Dovra.Tests.Board;
 
-public class DeckTests
+public sealed class DeckTests
 {
     // The copies of each of the 42 names: three suits, winds, dragons, seasons, flowers.
     [Theory]

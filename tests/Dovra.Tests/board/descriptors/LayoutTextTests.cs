@@ -1,8 +1,7 @@
-using Dovra.Board;
 
-namespace Dovra.Tests;
+namespace Dovra.Tests.Board;
 
-public class LayoutTextTests
+public sealed class LayoutTextTests
 {
     [Theory]
     [InlineData("a#1,0,2|3,4,9", "1/0 3.5/0 1/1.5 2.5/1.5 3/1", 3.5, 2.5)]

@@ -1,8 +1,7 @@
-using Dovra.Board;
 
-namespace Dovra.Tests;
+namespace Dovra.Tests.Board;
 
-public class BuiltInLayoutTests
+public sealed class BuiltInLayoutTests
 {
     [Theory]
     [InlineData("turtle", 144, 5, 15, 8)]

@@ -9,7 +9,7 @@ public sealed class EditingTests : EditorTest
     [InlineData("Both ways", 2, 3, 4)]
     [InlineData("Both ways", 5, 3, 2)]
     [InlineData("Both ways", 5, 5, 1)]
-    public void AClickPlacesItsMirrorImagesAndOneUndoRemovesThem(string mirror, float x, float y, int placed)
+    public void A_click_places_its_mirror_images_and_one_undo_removes_them(string mirror, float x, float y, int placed)
     {
         Choose("mirror", mirror);
         Place(x, y);
@@ -21,7 +21,7 @@ public sealed class EditingTests : EditorTest
     }
 
     [Fact]
-    public void TilesStackWhereTheyOverlapAndPaintingLaysThemSideBySide()
+    public void Tiles_stack_where_they_overlap_and_painting_lays_them_side_by_side()
     {
         Drag(At(1, 3), At(3.1f, 3), frames: 20);
         Place(1.5f, 4);
@@ -31,7 +31,7 @@ public sealed class EditingTests : EditorTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void DeletingTakesTheTopTileWithItsPartnerAndCanBeUndone(bool byRightButton)
+    public void Deleting_takes_the_top_tile_with_its_partner_and_can_be_undone(bool byRightButton)
     {
         Choose("mirror", "Left and right");
         Place(2, 3);
@@ -48,7 +48,7 @@ public sealed class EditingTests : EditorTest
     }
 
     [Fact]
-    public void ControlMarksTheTileUnderThePointerAndItsPartnerUntilThePointerLeaves()
+    public void Control_marks_the_tile_under_the_pointer_and_its_partner_until_the_pointer_leaves()
     {
         Choose("mirror", "Left and right");
         Place(2, 3);
@@ -63,7 +63,7 @@ public sealed class EditingTests : EditorTest
     }
 
     [Fact]
-    public void AMovedTileDoesNotStackOnItselfAndArrowsStopAtTheEdge()
+    public void A_moved_tile_does_not_stack_on_itself_and_arrows_stop_at_the_edge()
     {
         Place(2, 3);
         Holding(Key.M, () => Drag(At(2, 3), At(1, 8)));
@@ -77,7 +77,7 @@ public sealed class EditingTests : EditorTest
     [Theory]
     [InlineData("Clear")]
     [InlineData("layout name")]
-    public void ArrowsLeaveTheLayoutAloneBehindADialogAndWhileTyping(string control)
+    public void Arrows_leave_the_layout_alone_behind_a_dialog_and_while_typing(string control)
     {
         Place(2, 3);
         Click(control);
@@ -88,7 +88,7 @@ public sealed class EditingTests : EditorTest
     }
 
     [Fact]
-    public void AFillStacksOnTheColumnsInOrderAndCanBeTakenBack()
+    public void A_fill_stacks_on_the_columns_in_order_and_can_be_taken_back()
     {
         foreach (var x in new[] { 2, 4, 6 })
             Place(x, 3);
@@ -102,7 +102,7 @@ public sealed class EditingTests : EditorTest
     }
 
     [Fact]
-    public void TilesKeepTheirPlaceAroundTheCentreOfAResizedGrid()
+    public void Tiles_keep_their_place_around_the_centre_of_a_resized_grid()
     {
         Place(4, 5);
         Editor.gridSizeSlider.Value = 10;
@@ -111,7 +111,7 @@ public sealed class EditingTests : EditorTest
     }
 
     [Fact]
-    public void TheOrbitViewLastsUntilBothAltKeysAreUp()
+    public void The_orbit_view_lasts_until_both_Alt_keys_are_up()
     {
         Holding(
             Key.Alt,

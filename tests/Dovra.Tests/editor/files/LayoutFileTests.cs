@@ -1,4 +1,3 @@
-using Dovra.Editor;
 
 namespace Dovra.Tests.Editor;
 
@@ -14,7 +13,7 @@ public sealed class LayoutFileTests : EditorTest
     [InlineData(4.5f, 3, 0, null)]
     [InlineData(0.5f, 4, 0, null)]
     [InlineData(1.5f, 3, 0.5f, null)]
-    public void ATileBecomesACellOfTheLayoutText(float x, float y, float z, string? expected)
+    public void A_tile_becomes_a_cell_of_the_layout_text(float x, float y, float z, string? expected)
     {
         var file = new LayoutFile(4, [new(x, y, z)]);
         if (expected is null)
@@ -24,7 +23,7 @@ public sealed class LayoutFileTests : EditorTest
     }
 
     [Fact]
-    public void ASavedLayoutComesBackThroughTheBrowserWithNothingToUndo()
+    public void A_saved_layout_comes_back_through_the_browser_with_nothing_to_undo()
     {
         PlaceEight();
         var placed = Tiles;
@@ -51,7 +50,7 @@ public sealed class LayoutFileTests : EditorTest
     [InlineData("../outside", "not a valid file name")]
     [InlineData("a\\b", "not a valid file name")]
     [InlineData("blocked", "Unable to save.")]
-    public void ASaveThatFailsSaysSoAndLeavesTheLayoutUnsaved(string name, string message)
+    public void A_save_that_fails_says_so_and_leaves_the_layout_unsaved(string name, string message)
     {
         Directory.CreateDirectory(Path.Combine(Folder, "blocked.layout"));
         PlaceEight();
@@ -63,7 +62,7 @@ public sealed class LayoutFileTests : EditorTest
     }
 
     [Fact]
-    public void OnlyADeckSizeSavesAndOverwritingAsksFirst()
+    public void Only_a_deck_size_saves_and_overwriting_asks_first()
     {
         PlaceEight();
         SaveAs("gate");
@@ -80,7 +79,7 @@ public sealed class LayoutFileTests : EditorTest
     [InlineData("shift")]
     [InlineData("move")]
     [InlineData("undo")]
-    public void NewAsksAfterAnyChange(string change)
+    public void New_asks_after_any_change(string change)
     {
         PlaceEight();
         SaveAs("gate");
@@ -101,7 +100,7 @@ public sealed class LayoutFileTests : EditorTest
     [InlineData("[]")]
     [InlineData("""{"gridSize":10,"tiles":[[1,1,0],[2,1]]}""")]
     [InlineData("""{"gridSize":2000000000,"tiles":[]}""")]
-    public void ABadFileChangesNothing(string? content)
+    public void A_bad_file_changes_nothing(string? content)
     {
         var path = Path.Combine(Web.Folder, "bad.layout");
         if (content is not null)
@@ -116,7 +115,7 @@ public sealed class LayoutFileTests : EditorTest
     }
 
     [Fact]
-    public void AHugeFolderGetsRowsOnlyForWhatIsInView()
+    public void A_huge_folder_gets_rows_only_for_what_is_in_view()
     {
         Directory.CreateDirectory(Path.Combine(Folder, "sub"));
         for (var i = 0; i < 5000; i++)

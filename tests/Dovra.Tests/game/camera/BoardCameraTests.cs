@@ -1,14 +1,10 @@
-using System.Numerics;
-using Dovra.Board;
-using Dovra.Game;
-using Dovra.Shell;
 using static Dovra.Engine.InputEvent;
 using static Dovra.Game.CameraController.GestureState;
 using static Dovra.Harness.PlayMoves;
 
-namespace Dovra.Tests;
+namespace Dovra.Tests.Game;
 
-public class BoardCameraTests : HeadlessGame
+public sealed class BoardCameraTests : HeadlessGame
 {
     private const string Tip = "Mouse wheel";
 

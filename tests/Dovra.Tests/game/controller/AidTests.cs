@@ -1,11 +1,10 @@
-using Dovra.Board;
 
 namespace Dovra.Tests.Game;
 
 public sealed class AidTests : PlayTest
 {
     [Fact]
-    public void TheDevelopersRoutinesDealPlayAndFindTheirBoard()
+    public void The_developers_routines_deal_play_and_find_their_board()
     {
         this.StartGame("hatchling");
         var solving = Game.StartRoutine(Game.dumbSolve());

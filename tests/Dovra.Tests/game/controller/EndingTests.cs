@@ -1,12 +1,10 @@
-using Dovra.Board;
-using Dovra.Shell;
 
 namespace Dovra.Tests.Game;
 
 public sealed class EndingTests : PlayTest
 {
     [Fact]
-    public void AWinIsScoredOnceWhateverThePlayerDoesAfterIt()
+    public void A_win_is_scored_once_whatever_the_player_does_after_it()
     {
         this.StartGame("hatchling", rules: [("seconds", "100"), ("time bonus", "2")]);
         Wait(10);
@@ -32,7 +30,7 @@ public sealed class EndingTests : PlayTest
     }
 
     [Fact]
-    public void AGameThatRunsOutOfTimeCanReplayItsSolutionToTheEnd()
+    public void A_game_that_runs_out_of_time_can_replay_its_solution_to_the_end()
     {
         this.StartGame("hatchling", rules: ("seconds", "3"));
         this.PlayPairs(2);
@@ -55,7 +53,7 @@ public sealed class EndingTests : PlayTest
     }
 
     [Fact]
-    public void DecliningTheShuffleLosesWithTheTimeAsItStoodAndAReplayCanBeStopped()
+    public void Declining_the_shuffle_loses_with_the_time_as_it_stood_and_a_replay_can_be_stopped()
     {
         this.PlayIntoDeadEnd();
         var used = 900 - Game.getTimeRemaining();
@@ -70,7 +68,7 @@ public sealed class EndingTests : PlayTest
     }
 
     [Fact]
-    public void AGameGivenUpWhilePausedLeavesNothingToTheNext()
+    public void A_game_given_up_while_paused_leaves_nothing_to_the_next()
     {
         var deadEnd = new Dynamic("dead end#1101^0001", new Deck("Coin1,Coin1,Coin1,Coin1"));
         PelmoPreferences.SetInt("showAnimatedInstructions", 0);

@@ -1,12 +1,10 @@
-using Dovra.Game;
-using Dovra.Shell;
 
 namespace Dovra.Tests.Game;
 
 public sealed class PlayActionTests : PlayTest
 {
     [Fact]
-    public void ClicksSelectMoveAndDropTheSelectionAndOnlyAFreePairLeaves()
+    public void Clicks_select_move_and_drop_the_selection_and_only_a_free_pair_leaves()
     {
         this.StartGame();
         var (first, second) = (PlayMoves.NextPair[0], PlayMoves.NextPair[1]);
@@ -36,7 +34,7 @@ public sealed class PlayActionTests : PlayTest
     }
 
     [Fact]
-    public void AHintIsPaidForOnceAndPrefersThePartnerOfTheSelectedTile()
+    public void A_hint_is_paid_for_once_and_prefers_the_partner_of_the_selected_tile()
     {
         this.StartGame();
         Click("HINT");
@@ -57,7 +55,7 @@ public sealed class PlayActionTests : PlayTest
     }
 
     [Fact]
-    public void UndoneTilesComeBackWholeAndCanBePlayedAgainAtOnce()
+    public void Undone_tiles_come_back_whole_and_can_be_played_again_at_once()
     {
         this.StartGame("hatchling");
         Click("UNDO");
@@ -84,7 +82,7 @@ public sealed class PlayActionTests : PlayTest
     }
 
     [Fact]
-    public void BuyingHintsStopsTheClockAndATournamentLeavesTheInventoryAlone()
+    public void Buying_hints_stops_the_clock_and_a_tournament_leaves_the_inventory_alone()
     {
         PelmoSecurePreferences.SetInt("remaining_hints", 17);
         PelmoSecurePreferences.SetInt("remaining_undos", 18);
@@ -109,7 +107,7 @@ public sealed class PlayActionTests : PlayTest
     }
 
     [Fact]
-    public void AShuffleOfTheLastTwoTilesTakesAPairBackAndLetsNothingInterfere()
+    public void A_shuffle_of_the_last_two_tiles_takes_a_pair_back_and_lets_nothing_interfere()
     {
         this.PlayIntoDeadEnd();
         See("You have 50 coins\n\nShuffle for 5 coins?");
@@ -127,7 +125,7 @@ public sealed class PlayActionTests : PlayTest
     }
 
     [Fact]
-    public void WithTooFewCoinsOnlyAFinishedVideoShuffles()
+    public void With_too_few_coins_only_a_finished_video_shuffles()
     {
         SpendDownTo(4);
         this.PlayIntoDeadEnd();
@@ -142,7 +140,7 @@ public sealed class PlayActionTests : PlayTest
     }
 
     [Fact]
-    public void NoOtherOfferRestartsTheClockThatWaitsForTheShuffleOffer()
+    public void No_other_offer_restarts_the_clock_that_waits_for_the_shuffle_offer()
     {
         this.PlayIntoDeadEnd(("hints", "0"));
         var remaining = Game.getTimeRemaining();
@@ -154,7 +152,7 @@ public sealed class PlayActionTests : PlayTest
     }
 
     [Fact]
-    public void AnUndoBeforeTheShuffleOfferWithdrawsIt()
+    public void An_undo_before_the_shuffle_offer_withdraws_it()
     {
         this.PlayIntoDeadEnd();
         Click("UNDO");

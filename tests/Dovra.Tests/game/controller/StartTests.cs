@@ -1,6 +1,3 @@
-using Dovra.Board;
-using Dovra.Game;
-using Dovra.Shell;
 
 namespace Dovra.Tests.Game;
 
@@ -12,14 +9,14 @@ public sealed class StartTests : PlayTest
     [InlineData(100, 3, 500, 400)]
     [InlineData(144, 4, 900, 500)]
     [InlineData(204, 5, 1700, 700)]
-    public void TheRulesGrowWithTheBoard(int tiles, int allowance, int seconds, int completeBonus)
+    public void The_rules_grow_with_the_board(int tiles, int allowance, int seconds, int completeBonus)
     {
         var rules = GameManager.generateGameRules(new Dynamic($"row#{new string('1', tiles)}", Deck.ofSize(tiles)!));
         Assert.Equal(new("row", seconds, allowance, allowance, completeBonus, 10, 10, 1, 0), rules);
     }
 
     [Fact]
-    public void AStoryGameCostsACoinDrawsOnTheInventoryAndOutlivesItsBonusClock()
+    public void A_story_game_costs_a_coin_draws_on_the_inventory_and_outlives_its_bonus_clock()
     {
         PelmoSecurePreferences.SetInt("remaining_hints", 9);
         StartFirstLevel("garden");
@@ -40,7 +37,7 @@ public sealed class StartTests : PlayTest
     }
 
     [Fact]
-    public void AStoryGameDoesNotStartWithoutPayment()
+    public void A_story_game_does_not_start_without_payment()
     {
         SpendDownTo(0);
         ClickFirstLevel("garden");
@@ -51,7 +48,7 @@ public sealed class StartTests : PlayTest
     }
 
     [Fact]
-    public void TheClockWaitsForTheInstructionsWhichLoopUntilTheyAreSwitchedOff()
+    public void The_clock_waits_for_the_instructions_which_loop_until_they_are_switched_off()
     {
         Game.beginSkillzGame(new Dictionary<string, string?>());
         See("GOT IT", seconds: 30);
@@ -67,7 +64,7 @@ public sealed class StartTests : PlayTest
     }
 
     [Fact]
-    public void TheSameSeedDealsTheBoardThatTheRulesAloneDeal()
+    public void The_same_seed_deals_the_board_that_the_rules_alone_deal()
     {
         this.StartGame("spider", seed: "both devices");
         SkillzHelper.seedRandom("both devices");
@@ -80,7 +77,7 @@ public sealed class StartTests : PlayTest
     }
 
     [Fact]
-    public void EscapeAsksBeforeLeavingAGameOrTheProgram()
+    public void Escape_asks_before_leaving_a_game_or_the_program()
     {
         this.StartGame();
         Press(Key.Escape);

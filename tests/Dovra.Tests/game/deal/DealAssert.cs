@@ -1,6 +1,5 @@
-using Dovra.Game;
 
-namespace Dovra.Tests;
+namespace Dovra.Tests.Game;
 
 internal static class DealAssert
 {

@@ -1,14 +1,12 @@
-using Dovra.Board;
-using Dovra.Game;
 
-namespace Dovra.Tests;
+namespace Dovra.Tests.Game;
 
-public class DealTests
+public sealed class DealTests
 {
     public static TheoryData<string> Layouts => [.. BuiltInLayouts.names];
 
     [Fact]
-    public void Deals_agree_with_an_independent_implementation()
+    public void Seeds_keep_giving_the_recorded_deals()
     {
         var rows = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "game/deal/deals.tsv"))[1..];
         Assert.NotEmpty(rows);

@@ -1,9 +1,7 @@
-using Dovra.Board;
-using Dovra.Game;
 
-namespace Dovra.Tests;
+namespace Dovra.Tests.Game;
 
-public class PlayRuleTests
+public sealed class PlayRuleTests
 {
     [Theory]
     [InlineData("111", "F-F")]

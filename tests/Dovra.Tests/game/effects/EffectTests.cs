@@ -1,10 +1,7 @@
-using System.Numerics;
-using Dovra.Game;
-using Dovra.Shell;
 
-namespace Dovra.Tests;
+namespace Dovra.Tests.Game;
 
-public class EffectTests : HeadlessGame
+public sealed class EffectTests : HeadlessGame
 {
     public EffectTests()
     {

@@ -1,4 +1,3 @@
-using Dovra.Game;
 
 namespace Dovra.Tests.Game;
 
@@ -8,7 +7,7 @@ public sealed class HudTests : PlayTest
     [InlineData(1280, 720, "turtle")]
     [InlineData(1024, 1000, "spider")]
     [InlineData(480, 800, "hatchling")]
-    public void TheHudCoversNoTile(int width, int height, string layout)
+    public void The_hud_covers_no_tile(int width, int height, string layout)
     {
         Resize(width, height);
         this.StartGame(layout);
@@ -27,7 +26,7 @@ public sealed class HudTests : PlayTest
     }
 
     [Fact]
-    public void AHelperBubbleShowsThreeTimesAtMostAndNeverSoonAfterAnother()
+    public void A_helper_bubble_shows_three_times_at_most_and_never_soon_after_another()
     {
         this.StartGame();
         var shown = new List<bool>();
@@ -42,7 +41,7 @@ public sealed class HudTests : PlayTest
     }
 
     [Fact]
-    public void TheInstructionsOpenOnTheirFirstPageEveryTime()
+    public void The_instructions_open_on_their_first_page_every_time()
     {
         Click("How to play");
         Click("NEXT");
@@ -54,7 +53,7 @@ public sealed class HudTests : PlayTest
     }
 
     [Fact]
-    public void TheStarsShineBehindTheMenusOnly()
+    public void The_stars_shine_behind_the_menus_only()
     {
         var stars = StarsController.instance.Node;
         Assert.True(stars.IsActive);

@@ -1,9 +1,7 @@
-using Dovra.Game;
-using Dovra.Shell;
 
-namespace Dovra.Tests;
+namespace Dovra.Tests.Game;
 
-public class SharedRandomTests
+public sealed class SharedRandomTests
 {
     [Fact]
     public void A_seed_text_gives_the_sequence_every_device_expects()

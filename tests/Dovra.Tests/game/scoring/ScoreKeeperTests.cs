@@ -1,4 +1,3 @@
-using Dovra.Game;
 using static Dovra.Game.TileType;
 
 namespace Dovra.Tests.Game;
@@ -16,7 +15,7 @@ public sealed class ScoreKeeperTests
         new[] { PIN, PIN, PIN, PIN, PIN, PIN, PIN, PIN, PIN, PIN },
         new[] { 2, 4, 8, 16, 32, 64, 128, 256, 512, 512 }
     )]
-    public void RelatedPairsInARowDoubleTheirPoints(TileType[] pairs, int[] points)
+    public void Related_pairs_in_a_row_double_their_points(TileType[] pairs, int[] points)
     {
         Assert.Equal(points, pairs.Select(score.getScoreForMatch).ToArray());
         Assert.Equal(points.Sum(), score.getTotalScore());
@@ -24,7 +23,7 @@ public sealed class ScoreKeeperTests
     }
 
     [Fact]
-    public void AnUndoGivesBackThePointsAndTheCombo()
+    public void An_undo_gives_back_the_points_and_the_combo()
     {
         foreach (var type in new[] { MAN, MAN, WIND })
             score.getScoreForMatch(type);
@@ -36,7 +35,7 @@ public sealed class ScoreKeeperTests
     }
 
     [Fact]
-    public void AShuffleForfeitsOnlyTheWinBonus()
+    public void A_shuffle_forfeits_only_the_win_bonus()
     {
         score.setShuffleUsed();
 

@@ -1,12 +1,10 @@
-using Dovra.Board;
-using Dovra.Game;
 
 namespace Dovra.Tests.Game;
 
 public sealed class StatisticsTests : PlayTest
 {
     [Fact]
-    public void FinishedGamesAddUpPerLayoutAndThePagesBeginWithTheLastBoardDealt()
+    public void Finished_games_add_up_per_layout_and_the_pages_begin_with_the_last_board_dealt()
     {
         Assert.False(Record(new Spider(), won: false, seconds: 9, points: 0));
         Assert.True(Record(new Turtle(), won: true, seconds: 312.5f, points: 4200));
@@ -28,7 +26,7 @@ public sealed class StatisticsTests : PlayTest
     }
 
     [Fact]
-    public void TheResultsSurviveTurningTheWindowUnderTheStatistics()
+    public void The_results_survive_turning_the_window_under_the_statistics()
     {
         this.StartGame("hatchling");
         this.ClearBoard();

@@ -1,11 +1,8 @@
-using System.Numerics;
-using Dovra.Game;
-using Dovra.Shell;
 using static Dovra.Harness.PlayMoves;
 
-namespace Dovra.Tests;
+namespace Dovra.Tests.Game;
 
-public class TileTests : HeadlessGame
+public sealed class TileTests : HeadlessGame
 {
     public TileTests()
     {

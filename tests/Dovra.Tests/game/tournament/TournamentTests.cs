@@ -1,7 +1,3 @@
-using Dovra.Board;
-using Dovra.Game;
-using Dovra.Platform;
-using Dovra.Shell;
 
 namespace Dovra.Tests.Game;
 
@@ -12,7 +8,7 @@ public sealed class TournamentTests : HeadlessGame
     private static GameManager Game => PlayMoves.Game;
 
     [Fact]
-    public void APlayerWithoutAnAccountPlaysTheChosenLayoutAndComesBack()
+    public void A_player_without_an_account_plays_the_chosen_layout_and_comes_back()
     {
         Launch().Click("TOURNAMENT");
         See("Stand-in");
@@ -33,7 +29,7 @@ public sealed class TournamentTests : HeadlessGame
     }
 
     [Fact]
-    public void TheMatchRulesGiveTheLayoutTheFeeAndDefaultsForTheRest()
+    public void The_match_rules_give_the_layout_the_fee_and_defaults_for_the_rest()
     {
         Launch()
             .StartGame(
@@ -58,7 +54,7 @@ public sealed class TournamentTests : HeadlessGame
     [InlineData("raft#1,x", "16", "FormatException")]
     [InlineData(Raft, "32", "does not match deck count 32")]
     [InlineData("pair#11", "Coin1,Joker", "Joker")]
-    public void AStartThatFailsIsLoggedAndLeadsBackToTheFirstScreen(string? layout, string deck, string logged)
+    public void A_start_that_fails_is_logged_and_leads_back_to_the_first_screen(string? layout, string deck, string logged)
     {
         Launch();
         GameManager.startSkillzGameRules = new Dictionary<string, string?>
@@ -77,7 +73,7 @@ public sealed class TournamentTests : HeadlessGame
     }
 
     [Fact]
-    public void WhenThePlatformStaysSilentTheMainSceneOffersItsOwnLauncher()
+    public void When_the_platform_stays_silent_the_main_scene_offers_its_own_launcher()
     {
         Tournaments = new SilentPlatform();
         Launch().Click("TOURNAMENT");
@@ -100,7 +96,7 @@ public sealed class TournamentTests : HeadlessGame
     [InlineData(10, "0000005")]
     [InlineData(21, null)]
     [InlineData(10_000, "0010000")]
-    public void MilestonesAreReported(int count, string? label)
+    public void Milestones_are_reported(int count, string? label)
     {
         Launch();
         PelmoPreferences.SetInt("SkillzGamesPlayed", count - 1);

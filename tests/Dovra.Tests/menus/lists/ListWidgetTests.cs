@@ -1,5 +1,3 @@
-using Dovra.Menus;
-using Dovra.Widgets;
 using static Dovra.Engine.InputEvent;
 
 namespace Dovra.Tests.Menus;

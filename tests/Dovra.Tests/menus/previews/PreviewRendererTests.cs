@@ -1,10 +1,7 @@
-using Dovra.Board;
-using Dovra.Game;
-using Dovra.Menus;
 
-namespace Dovra.Tests;
+namespace Dovra.Tests.Menus;
 
-public class PreviewRendererTests : HeadlessGame
+public sealed class PreviewRendererTests : HeadlessGame
 {
     private static readonly IBoardDescriptor ShortOfTiles = new BoardLayout(
         "short",

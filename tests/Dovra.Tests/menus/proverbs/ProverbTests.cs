@@ -1,4 +1,3 @@
-using Dovra.Menus;
 
 namespace Dovra.Tests.Menus;
 

@@ -1,7 +1,3 @@
-using Dovra.Account;
-using Dovra.Board;
-using Dovra.Menus;
-using Dovra.Shell;
 
 namespace Dovra.Tests.Menus;
 

@@ -1,11 +1,9 @@
-using Dovra.Board;
-using Dovra.Game;
 
-namespace Dovra.Tests;
+namespace Dovra.Tests.Menus;
 
-public class StoryLevelTests
+public sealed class StoryLevelTests
 {
-    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "story");
+    private static readonly string Folder = Path.Combine(HeadlessGame.AssetFolder, "story");
 
     [Fact]
     public void Every_level_fits_a_deck_stands_firm_and_deals_solvably()

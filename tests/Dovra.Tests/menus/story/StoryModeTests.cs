@@ -1,6 +1,3 @@
-using Dovra.Account;
-using Dovra.Menus;
-using Dovra.Shell;
 
 namespace Dovra.Tests.Menus;
 

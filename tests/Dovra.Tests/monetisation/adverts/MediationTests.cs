@@ -1,6 +1,3 @@
-using Dovra.Monetisation;
-using Dovra.Platform;
-using Dovra.Shell;
 using Dovra.Tests.Account;
 
 namespace Dovra.Tests.Monetisation;
@@ -35,7 +32,7 @@ public sealed class MediationTests : AccountTest
     [InlineData(2, "^1{16}$", "^1{16}$")]
     [InlineData(3, "^2{16}$", "^2{16}$")]
     [InlineData(9, "^1{16}$", "^1{16}$")]
-    public void TheModeChoosesTheNetworkForEachShow(int mode, string videos, string interstitials)
+    public void The_mode_chooses_the_network_for_each_show(int mode, string videos, string interstitials)
     {
         Begin(
             """ "interstitial_frequency": 1 """,
@@ -51,7 +48,7 @@ public sealed class MediationTests : AccountTest
     }
 
     [Fact]
-    public void ANetworkWithoutAVideoIsPassedOverAndWithNoneThePlayerIsTold()
+    public void A_network_without_a_video_is_passed_over_and_with_none_the_player_is_told()
     {
         Begin();
         networks.Video.IsLoaded = false;
@@ -66,7 +63,7 @@ public sealed class MediationTests : AccountTest
     }
 
     [Fact]
-    public void VideosCanBeSwitchedOff()
+    public void Videos_can_be_switched_off()
     {
         Begin("", ("enable_reward_videos", 0));
         Assert.False(Result<bool>(GetCoinsTrigger.getFreeCoins));
@@ -78,7 +75,7 @@ public sealed class MediationTests : AccountTest
     [InlineData("", "......", "......")]
     [InlineData(""" "interstitial_frequency": 3 """, "..x..x", "xxxxxx")]
     [InlineData(""" "interstitial_frequency": 0, "story_mode_interstitial_frequency": 2 """, "......", ".x.x.x")]
-    public void EachKindOfInterstitialKeepsItsOwnFrequency(string settings, string afterMatches, string afterStoryGames)
+    public void Each_kind_of_interstitial_keeps_its_own_frequency(string settings, string afterMatches, string afterStoryGames)
     {
         Begin(settings);
         var (matches, story) = ("", "");
@@ -102,7 +99,7 @@ public sealed class MediationTests : AccountTest
     [InlineData(AdShowResult.FINISHED, AdEvent.Rewarded, AdEvent.Closed, AdEvent.FailedToLoad)]
     [InlineData(AdShowResult.SKIPPED, AdEvent.LeftApplication, AdEvent.Closed, AdEvent.Closed)]
     [InlineData(AdShowResult.FAILED, AdEvent.FailedToLoad)]
-    public void AVideoIsAnsweredOnceOnTheMainThreadAndTheMusicReturns(AdShowResult expected, params AdEvent[] events)
+    public void A_video_is_answered_once_on_the_main_thread_and_the_music_returns(AdShowResult expected, params AdEvent[] events)
     {
         BeginVideo(mode: 2);
         var music = AudioManager.instance.musicAudioSource;
@@ -113,14 +110,14 @@ public sealed class MediationTests : AccountTest
         Wait(1);
         Assert.Equal([expected], results);
         Assert.Equal(SettingsManager.getMusicVolume(), music.Volume);
-        Assert.False(Dovra.Menus.LayoutMenuBlackoutCanvas.instance.Node.ActiveSelf);
+        Assert.False(LayoutMenuBlackoutCanvas.instance.Node.ActiveSelf);
     }
 
     [Theory]
     [InlineData(VideoOutcome.Finished, AdShowResult.FINISHED)]
     [InlineData(VideoOutcome.Skipped, AdShowResult.SKIPPED)]
     [InlineData(VideoOutcome.Failed, AdShowResult.FAILED)]
-    public void TheSecondNetworksOutcomeIsPassedOn(VideoOutcome outcome, AdShowResult expected)
+    public void The_second_networks_outcome_is_passed_on(VideoOutcome outcome, AdShowResult expected)
     {
         BeginVideo(mode: 3);
         networks.End(outcome);
@@ -129,7 +126,7 @@ public sealed class MediationTests : AccountTest
     }
 
     [Fact]
-    public void AFailedVideoLoadIsRetriedAfterAWaitByThisSceneAlone()
+    public void A_failed_video_load_is_retried_after_a_wait_by_this_scene_alone()
     {
         Begin();
         Stage.Reload();
@@ -143,7 +140,7 @@ public sealed class MediationTests : AccountTest
     }
 
     [Fact]
-    public void AFailedInterstitialLoadCostsOneRequest()
+    public void A_failed_interstitial_load_costs_one_request()
     {
         Begin(""" "interstitial_frequency": 1 """, ("interstitial_provider_mode", 2));
         var advert = networks.Interstitial;
@@ -162,7 +159,7 @@ public sealed class MediationTests : AccountTest
     }
 
     [Fact]
-    public void AnAdFreePlayerKeepsOnlyTheVideos()
+    public void An_ad_free_player_keeps_only_the_videos()
     {
         Begin(""" "interstitial_frequency": 1 """);
         Web.Configure("""{ "adfree_players": [83648], "ad_settings": { "banners": 1 } }""");
@@ -182,7 +179,7 @@ public sealed class MediationTests : AccountTest
     }
 
     [Fact]
-    public void WithoutAWebPageItsVideosAreUnavailable()
+    public void Without_a_web_page_its_videos_are_unavailable()
     {
         this.PlayAsGuest();
         foreach (var provider in (IVideoAdProvider[])[new LifeStreetVideoProvider(), new ApplixirVideoAdProvider()])

@@ -1,4 +1,3 @@
-using Dovra.Platform;
 
 namespace Dovra.Tests.Monetisation;
 
@@ -21,7 +20,7 @@ public sealed class ScriptedNetworks : IAdNetwork, IVideoNetwork
 
     IFullScreenAd IAdNetwork.CreateInterstitial() => Interstitial;
 
-    IBannerView IAdNetwork.CreateBanner(System.Numerics.Vector2 size, bool atTop) => throw new NotSupportedException();
+    IBannerView IAdNetwork.CreateBanner(Vector2 size, bool atTop) => throw new NotSupportedException();
 
     void IVideoNetwork.Show(Action<VideoOutcome> ended) => (Shows, End) = (Shows + '2', ended);
 

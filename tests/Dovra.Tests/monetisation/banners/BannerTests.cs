@@ -1,4 +1,3 @@
-using Dovra.Monetisation;
 using Dovra.Tests.Account;
 
 namespace Dovra.Tests.Monetisation;
@@ -34,7 +33,7 @@ public sealed class BannerTests : AccountTest
     [InlineData(800, 480, 60, 320)]
     [InlineData(2560, 1440, 400, 640)]
     [InlineData(1080, 1920, 480, 960)]
-    public void TheStartScreenMakesRoomInEitherOrientation(int width, int height, float dpi, float bannerWidth)
+    public void The_start_screen_makes_room_in_either_orientation(int width, int height, float dpi, float bannerWidth)
     {
         Machine.Dpi = dpi;
         Relaunch(width, height);
@@ -47,7 +46,7 @@ public sealed class BannerTests : AccountTest
     }
 
     [Fact]
-    public void EveryScreenThatTheStartScreenLeadsToIsFreeOfIt()
+    public void Every_screen_that_the_start_screen_leads_to_is_free_of_it()
     {
         string[] ways =
         [
@@ -75,7 +74,7 @@ public sealed class BannerTests : AccountTest
     }
 
     [Fact]
-    public void ItReturnsAfterASearchThatFailed()
+    public void It_returns_after_a_search_that_failed()
     {
         Relaunch();
         Script("joinmatch", """{ "session": true, "success": false }""");
@@ -86,7 +85,7 @@ public sealed class BannerTests : AccountTest
     }
 
     [Fact]
-    public void ItReturnsWithTheLastHoldAndGoesWhenSwitchedOff()
+    public void It_returns_with_the_last_hold_and_goes_when_switched_off()
     {
         Relaunch();
         var portraitOnly = Stage.Active.Root.Add(new Node().With(new BannerRemover { landscape = false }));

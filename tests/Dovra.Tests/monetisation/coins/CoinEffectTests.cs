@@ -1,4 +1,3 @@
-using Dovra.Monetisation;
 
 namespace Dovra.Tests.Monetisation;
 
@@ -7,7 +6,7 @@ public sealed class CoinEffectTests : CoinTest
     private static int Shown => int.Parse(Counters.First());
 
     [Fact]
-    public void ARiseIsCountedUpAndALaterChangeOvertakesIt()
+    public void A_rise_is_counted_up_and_a_later_change_overtakes_it()
     {
         Wait(3);
         Push(""" "coins": 250 """);
@@ -23,7 +22,7 @@ public sealed class CoinEffectTests : CoinTest
     }
 
     [Fact]
-    public void ABurstFliesToTheCounterOnShowAndThenLeavesNothingBehind()
+    public void A_burst_flies_to_the_counter_on_show_and_then_leaves_nothing_behind()
     {
         Registry.shop.show();
         Click("close");
@@ -45,6 +44,6 @@ public sealed class CoinEffectTests : CoinTest
     }
 
     [Fact]
-    public void TheRainThickensWithTheSum() =>
+    public void The_rain_thickens_with_the_sum() =>
         Assert.Equal([0.8f, 1, 2, 2.5f, 5], new[] { 99, 100, 600, 3000, 30000 }.Select(CoinRain.rateFor));
 }

@@ -1,5 +1,3 @@
-using Dovra.Monetisation;
-using Dovra.Shell;
 
 namespace Dovra.Tests.Monetisation;
 
@@ -19,7 +17,7 @@ public sealed class CoinDialogTests : CoinTest
     [Theory]
     [InlineData(4, 1)]
     [InlineData(5, 0)]
-    public void AWatchedVideoPaysAndTheActionGoesOnAboveItsCost(int cost, int expectedActions)
+    public void A_watched_video_pays_and_the_action_goes_on_above_its_cost(int cost, int expectedActions)
     {
         RunOutOfCoins(cost);
         Click("WATCH AD");
@@ -33,7 +31,7 @@ public sealed class CoinDialogTests : CoinTest
     }
 
     [Fact]
-    public void ASkippedVideoPaysNothingOnEitherNetwork()
+    public void A_skipped_video_pays_nothing_on_either_network()
     {
         this.SpendDownTo(0);
         foreach (var skip in (Action[])[() => Click("SKIP"), () => Press(Key.Escape)])
@@ -49,7 +47,7 @@ public sealed class CoinDialogTests : CoinTest
     }
 
     [Fact]
-    public void TheOfferOutlastsTheShopUntilThereAreCoins()
+    public void The_offer_outlasts_the_shop_until_there_are_coins()
     {
         RunOutOfCoins(cost: 1);
         Click("SHOP");
@@ -69,7 +67,7 @@ public sealed class CoinDialogTests : CoinTest
     }
 
     [Fact]
-    public void AnItemIsPaidForOnceAndEscapeCannotDeclineItMeanwhile()
+    public void An_item_is_paid_for_once_and_Escape_cannot_decline_it_meanwhile()
     {
         var answer = new TaskCompletionSource<HttpResponseMessage>();
         Web.Intercept = _ => answer.Task;
@@ -88,7 +86,7 @@ public sealed class CoinDialogTests : CoinTest
     }
 
     [Fact]
-    public void TheItemOfferFollowsTheBalanceAndItsVideoMovesNoCoins()
+    public void The_item_offer_follows_the_balance_and_its_video_moves_no_coins()
     {
         this.SpendDownTo(2);
         OfferHints();
@@ -107,7 +105,7 @@ public sealed class CoinDialogTests : CoinTest
     }
 
     [Fact]
-    public void AFailedPayoutIsReportedAndLeavesNoCoverUp()
+    public void A_failed_payout_is_reported_and_leaves_no_cover_up()
     {
         Script("addcoins", """{ "session": true }""");
         GetCoinsTrigger.getFreeCoins(Answers.Add);
@@ -120,7 +118,7 @@ public sealed class CoinDialogTests : CoinTest
     }
 
     [Fact]
-    public void PrizesOfBothListsQueueEachWithItsBurst()
+    public void Prizes_of_both_lists_queue_each_with_its_burst()
     {
         Push(
             """
@@ -138,7 +136,7 @@ public sealed class CoinDialogTests : CoinTest
     }
 
     [Fact]
-    public void NewsThatComesAwayFromTheStartScreenWaitsForIt()
+    public void News_that_comes_away_from_the_start_screen_waits_for_it()
     {
         var startScreen = Registry.rewardDialog.Node;
         startScreen.SetActive(false);
@@ -158,7 +156,7 @@ public sealed class CoinDialogTests : CoinTest
     }
 
     [Fact]
-    public void ARewardFromSeveralFriendsShowsTheirPicturesInTurn()
+    public void A_reward_from_several_friends_shows_their_pictures_in_turn()
     {
         var ids = new List<string?>();
         foreach (var name in (string[])["Ada Okafor", "Bo Chen", "Mei Lin"])
@@ -177,7 +175,7 @@ public sealed class CoinDialogTests : CoinTest
     }
 
     [Fact]
-    public void AnEmptyRewardListShowsNothing()
+    public void An_empty_reward_list_shows_nothing()
     {
         Push(""" "rewards": [] """);
         Wait(1);
@@ -185,7 +183,7 @@ public sealed class CoinDialogTests : CoinTest
     }
 
     [Fact]
-    public void TheDebugPanelComesWithTheFrameRateMeter()
+    public void The_debug_panel_comes_with_the_frame_rate_meter()
     {
         Assert.Null(Sight.Find("SHOW"));
         Get<SettingsManager>().show();

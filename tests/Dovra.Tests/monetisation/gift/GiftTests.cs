@@ -1,5 +1,3 @@
-using Dovra.Monetisation;
-using Dovra.Shell;
 
 namespace Dovra.Tests.Monetisation;
 
@@ -15,7 +13,7 @@ public sealed class GiftTests : CoinTest
     }
 
     [Fact]
-    public void TheGiftIsClaimedOnceDoubledAndBackInFourHours()
+    public void The_gift_is_claimed_once_doubled_and_back_in_four_hours()
     {
         OpenGift();
         Click("open gift");
@@ -42,7 +40,7 @@ public sealed class GiftTests : CoinTest
     [Theory]
     [InlineData("""{ "session": true }""", true)]
     [InlineData("""{ "session": true, "success": false }""", false)]
-    public void AFailedClaimClosesTheGiftWithNoOffer(string answer, bool isError)
+    public void A_failed_claim_closes_the_gift_with_no_offer(string answer, bool isError)
     {
         Script("claimgift", answer);
         OpenGift();
@@ -57,7 +55,7 @@ public sealed class GiftTests : CoinTest
     }
 
     [Fact]
-    public void ASmallGiftDoublesToTheMinimumAndTheOfferCanBeSwitchedOff()
+    public void A_small_gift_doubles_to_the_minimum_and_the_offer_can_be_switched_off()
     {
         Registry.doubleBonusDialog.show(3, Answers.Add);
         Click("WATCH AD");
@@ -72,7 +70,7 @@ public sealed class GiftTests : CoinTest
     }
 
     [Fact]
-    public void TheNextGiftIsAnnouncedInItsLargestUnit()
+    public void The_next_gift_is_announced_in_its_largest_unit()
     {
         (string Span, string Text)[] cases =
         [

@@ -1,5 +1,3 @@
-using Dovra.Monetisation;
-using Dovra.Shell;
 
 namespace Dovra.Tests.Monetisation;
 
@@ -8,7 +6,7 @@ public sealed class ShopAndPromptTests : CoinTest
     private const string Page = "https://example.org/page";
 
     [Fact]
-    public void TheShopHasOneStoreRowWhichNeedsAnAddress()
+    public void The_shop_has_one_store_row_which_needs_an_address()
     {
         Registry.shop.show();
         Click("VISIT");
@@ -30,7 +28,7 @@ public sealed class ShopAndPromptTests : CoinTest
     [Theory]
     [InlineData(-1, new[] { 200, 400 })]
     [InlineData(1, new[] { 200 })]
-    public void TheStoreReminderComesEveryTwoHundredGames(int limit, int[] expected)
+    public void The_store_reminder_comes_every_two_hundred_games(int limit, int[] expected)
     {
         Settings = Settings with { StoreAddress = Page };
         DevicePreferences.SetIntSetting("store_show_nag_count_max", limit);
@@ -51,7 +49,7 @@ public sealed class ShopAndPromptTests : CoinTest
     }
 
     [Fact]
-    public void TheRatePromptComesEverySixthGameUntilThisVersionIsRated()
+    public void The_rate_prompt_comes_every_sixth_game_until_this_version_is_rated()
     {
         DevicePreferences.SetStringSetting("android_rate_url", Page);
         Assert.Equal([6, 12], PromptsIn(games: 12, "NOT NOW"));

@@ -1,5 +1,3 @@
-using Dovra.Online;
-using Dovra.Shell;
 using static Dovra.Online.PlayerDescriptor;
 
 namespace Dovra.Tests.Online;
@@ -14,7 +12,7 @@ public sealed class ChallengeTests : OnlineTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AChallengeByNameOrIdIsSentOnceAndTheOpponentRemembered(bool byId)
+    public void A_challenge_by_name_or_id_is_sent_once_and_the_opponent_remembered(bool byId)
     {
         this.TapCard("challenge");
         Fill(Field, byId ? $"{Utils.maskId(Ada.Id)}" : "ada lovelace ");
@@ -30,7 +28,7 @@ public sealed class ChallengeTests : OnlineTest
     }
 
     [Fact]
-    public void ALookupThatFindsNoOnePlayerSaysWhy()
+    public void A_lookup_that_finds_no_one_player_says_why()
     {
         _ = (new Rival(Web.Service, "Twin"), new Rival(Web.Service, "Twin"));
         Game.startChallengeMode();
@@ -58,7 +56,7 @@ public sealed class ChallengeTests : OnlineTest
     }
 
     [Fact]
-    public void ALookupThatIsAnsweredAfterTheDialogWasClosedOpensNothing()
+    public void A_lookup_that_is_answered_after_the_dialog_was_closed_opens_nothing()
     {
         var release = Delay("userexists");
         Game.startChallengeMode();
@@ -72,7 +70,7 @@ public sealed class ChallengeTests : OnlineTest
     }
 
     [Fact]
-    public void AChallengeThatFailsBehindTheFaderBringsTheDialogBack()
+    public void A_challenge_that_fails_behind_the_fader_brings_the_dialog_back()
     {
         KnownOpponents.addToFriends($"{Me.Id}", "Myself", null, PlayerType.NORMAL);
         Game.startChallengeMode();
@@ -89,7 +87,7 @@ public sealed class ChallengeTests : OnlineTest
     }
 
     [Fact]
-    public void KnownOpponentsAreKeptOnceNewestFirstAndAnUnreadableListIsEmptied()
+    public void Known_opponents_are_kept_once_newest_first_and_an_unreadable_list_is_emptied()
     {
         KnownOpponents.addToFriends("9", "Nine", "f9", PlayerType.FACEBOOK);
         KnownOpponents.addToFriends("7", "a:b,c", null, PlayerType.NORMAL);
@@ -103,7 +101,7 @@ public sealed class ChallengeTests : OnlineTest
     }
 
     [Fact]
-    public void TheBannerOffersOneChallengeAfterAnother()
+    public void The_banner_offers_one_challenge_after_another()
     {
         var first = Ada.Challenge(Me.Id, Layout);
         new Rival(Web.Service, "Jun").Challenge(Me.Id, "turtle");
@@ -122,7 +120,7 @@ public sealed class ChallengeTests : OnlineTest
     }
 
     [Fact]
-    public void AChallengeThatCannotBeAcceptedEndsOnTheStartScreen()
+    public void A_challenge_that_cannot_be_accepted_ends_on_the_start_screen()
     {
         ChallengePanel.instance.setActiveChallenges("gone", "Ada");
         Click("ACCEPT");

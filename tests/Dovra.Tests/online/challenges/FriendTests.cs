@@ -1,5 +1,3 @@
-using Dovra.Online;
-using Dovra.Shell;
 
 namespace Dovra.Tests.Online;
 
@@ -24,7 +22,7 @@ public sealed class FriendTests : OnlineTest
     private static Texture? PictureOf(string fbid) => InstanceManager.instance.facebookManager.getProfilePic(fbid);
 
     [Fact]
-    public void AFriendIsChallengedBySocialIdAndFromThenOnListedOnce()
+    public void A_friend_is_challenged_by_social_id_and_from_then_on_listed_once()
     {
         Game.startChallengeMode();
         Click("Jun Park");
@@ -42,7 +40,7 @@ public sealed class FriendTests : OnlineTest
     }
 
     [Fact]
-    public void TheSearchRevealsBothPicturesAndALatePictureIsDroppedFromAReusedAvatar()
+    public void The_search_reveals_both_pictures_and_a_late_picture_is_dropped_from_a_reused_avatar()
     {
         var (avatar, nobody) = (new LiveAvatar(), new LiveAvatar().Texture);
         avatar.set(junsId);

@@ -1,4 +1,3 @@
-using Dovra.Online;
 
 namespace Dovra.Tests.Online;
 
@@ -7,7 +6,7 @@ public sealed class MatchLeagueTests : OnlineTest
     private static List<string> Table => Rows<MatchLeaderboardItem>();
 
     [Fact]
-    public void TodayEarlierDaysAndAllTimeEachHaveTheirTable()
+    public void Today_earlier_days_and_all_time_each_have_their_table()
     {
         Ada.Duel(new(Web.Service, "Jun"), Layout, 2, 1);
         Machine.Clock.Advance(TimeSpan.FromDays(2));
@@ -42,7 +41,7 @@ public sealed class MatchLeagueTests : OnlineTest
     }
 
     [Fact]
-    public void ADayThatArrivesAfterTheLeagueWasOpenedAnewIsDropped()
+    public void A_day_that_arrives_after_the_league_was_opened_anew_is_dropped()
     {
         Click("LEAGUE");
         Click("earlier day");
@@ -60,7 +59,7 @@ public sealed class MatchLeagueTests : OnlineTest
     }
 
     [Fact]
-    public void ALongTableIsCutToTenWithThePlayerUnderIt()
+    public void A_long_table_is_cut_to_ten_with_the_player_under_it()
     {
         var rows = Enumerable
             .Range(1, 12)
@@ -79,7 +78,7 @@ public sealed class MatchLeagueTests : OnlineTest
     }
 
     [Fact]
-    public void AMissingLeagueShowsAnEmptyTableAndAnError()
+    public void A_missing_league_shows_an_empty_table_and_an_error()
     {
         Refuse("getmatchleaderboards");
         Click("LEAGUE");

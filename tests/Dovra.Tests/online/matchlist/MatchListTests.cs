@@ -1,12 +1,10 @@
-using System.Numerics;
-using Dovra.Online;
 
 namespace Dovra.Tests.Online;
 
 public sealed class MatchListTests : OnlineTest
 {
     [Fact]
-    public void RowsReadFromThePlayersSideNewestFirstAndBadOnesAreSkipped()
+    public void Rows_read_from_the_players_side_newest_first_and_bad_ones_are_skipped()
     {
         var now = new DateTimeOffset(Clock.UtcNow).ToUnixTimeSeconds();
         Answer(
@@ -51,7 +49,7 @@ public sealed class MatchListTests : OnlineTest
     }
 
     [Fact]
-    public void FurtherPagesComeByPullingOrByButtonAndSurviveATurn()
+    public void Further_pages_come_by_pulling_or_by_button_and_survive_a_turn()
     {
         for (var i = 0; i < 41; i++)
             Me.Join(Layout);
@@ -73,7 +71,7 @@ public sealed class MatchListTests : OnlineTest
     }
 
     [Fact]
-    public void OffersAreDeclinedAndAcceptedFromTheList()
+    public void Offers_are_declined_and_accepted_from_the_list()
     {
         var played = Me.Duel(Ada, Layout, 2, 1);
         Ada.Challenge(Me.Id, "turtle");
@@ -92,7 +90,7 @@ public sealed class MatchListTests : OnlineTest
     }
 
     [Fact]
-    public void ARowWithoutAnOpponentStartsANewSearchOnItsLayout()
+    public void A_row_without_an_opponent_starts_a_new_search_on_its_layout()
     {
         Me.Play("bug", 5);
         Click("MATCHES");
@@ -103,7 +101,7 @@ public sealed class MatchListTests : OnlineTest
     }
 
     [Fact]
-    public void AMissingListIsReportedAndCanBeClosed()
+    public void A_missing_list_is_reported_and_can_be_closed()
     {
         Refuse("getmatches");
         Click("MATCHES");

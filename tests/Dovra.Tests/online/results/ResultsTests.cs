@@ -1,4 +1,3 @@
-using Dovra.Online;
 
 namespace Dovra.Tests.Online;
 
@@ -8,7 +7,7 @@ public sealed class ResultsTests : OnlineTest
     [InlineData(700, "YOU WON", "+3", "league up")]
     [InlineData(500, "DRAW", "+1", "league up")]
     [InlineData(300, "YOU LOST", null, "league down")]
-    public void ASettledMatchShowsItsOutcomeAndPoints(int score, string outcome, string? points, string arrow)
+    public void A_settled_match_shows_its_outcome_and_points(int score, string outcome, string? points, string arrow)
     {
         new Rival(Web.Service, "Top Dog").Duel(Ada, Layout, 900, 1);
         Ada.Play(Layout, 500);
@@ -33,7 +32,7 @@ public sealed class ResultsTests : OnlineTest
     [InlineData("", "FINDING OPPONENT")]
     [InlineData(""" , "opponent": "Ada" """, "Ada|WAITING FOR OPPONENT")]
     [InlineData(""" , "opponent": "Ada", "opponent_score_time": 5 """, "Ada|PLAYING NOW")]
-    public void AnUnsettledMatchSaysWhatItWaitsFor(string members, string opponentTile)
+    public void An_unsettled_match_says_what_it_waits_for(string members, string opponentTile)
     {
         Answer("setmatchscore", $$""" "matchScoreResult": { "player_score": "40" {{members}} } """);
         PlayMatch(40);
@@ -51,7 +50,7 @@ public sealed class ResultsTests : OnlineTest
     )]
     [InlineData(false, """ "name": "" """, "is the highest score today.")]
     [InlineData(false, """ "old_score": "7" """, "just beat today's high score of 7 held by you")]
-    public void ANewRecordGetsOneDialog(bool isAllTime, string old, string text)
+    public void A_new_record_gets_one_dialog(bool isAllTime, string old, string text)
     {
         Answer(
             "setmatchscore",
@@ -68,7 +67,7 @@ public sealed class ResultsTests : OnlineTest
     }
 
     [Fact]
-    public void TheResultsWaitForASlowReportWithoutSendingItAgain()
+    public void The_results_wait_for_a_slow_report_without_sending_it_again()
     {
         var release = Delay("setmatchscore");
         PlayMatch(0);
@@ -80,7 +79,7 @@ public sealed class ResultsTests : OnlineTest
     }
 
     [Fact]
-    public void AFailedReportIsRetriedUntilThePlayerGivesUp()
+    public void A_failed_report_is_retried_until_the_player_gives_up()
     {
         Refuse("setmatchscore");
         PlayMatch(0);
@@ -96,7 +95,7 @@ public sealed class ResultsTests : OnlineTest
     }
 
     [Fact]
-    public void ARematchIsOfferedAndPlayedAtOnceAndARefusedOneEndsOnTheStartScreen()
+    public void A_rematch_is_offered_and_played_at_once_and_a_refused_one_ends_on_the_start_screen()
     {
         Ada.Play(Layout, 500);
         PlayMatch(10);
@@ -115,7 +114,7 @@ public sealed class ResultsTests : OnlineTest
     }
 
     [Fact]
-    public void TheLeagueUsesUpTheRematchUntilTheNextResults()
+    public void The_league_uses_up_the_rematch_until_the_next_results()
     {
         Ada.Play(Layout, 500);
         PlayMatch(10);
@@ -135,7 +134,7 @@ public sealed class ResultsTests : OnlineTest
     [InlineData("FINISH", "STORY MODE")]
     [InlineData("PLAY AGAIN", "SKIP")]
     [InlineData("REMATCH", "SKIP")]
-    public void EveryWayOutGoesOnAfterItsAdvert(string exit, string next)
+    public void Every_way_out_goes_on_after_its_advert(string exit, string next)
     {
         Push(""" "ad_settings": { "interstitial_frequency": 1 } """);
         Launch().AwaitLogin();
@@ -149,7 +148,7 @@ public sealed class ResultsTests : OnlineTest
     }
 
     [Fact]
-    public void CoinsThatRunOutBehindTheFaderAreOfferedInPlainSight()
+    public void Coins_that_run_out_behind_the_fader_are_offered_in_plain_sight()
     {
         Ada.Play(Layout, 500);
         PlayMatch(10);
@@ -167,7 +166,7 @@ public sealed class ResultsTests : OnlineTest
     [InlineData(40, 2)]
     [InlineData(35, 0)]
     [InlineData(50, 1)]
-    public void PointsWithoutAPictureOfTheirOwnTakeTheNearest(int points, int expected)
+    public void Points_without_a_picture_of_their_own_take_the_nearest(int points, int expected)
     {
         var results = Get<MatchResultController>();
         results.awardPointTextures =

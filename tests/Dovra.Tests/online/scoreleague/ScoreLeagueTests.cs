@@ -1,4 +1,3 @@
-using Dovra.Online;
 
 namespace Dovra.Tests.Online;
 
@@ -7,7 +6,7 @@ public sealed class ScoreLeagueTests : OnlineTest
     private static List<string> Table => Rows<LeaderboardEntry>();
 
     [Fact]
-    public void TablesArePagedByLayoutAndPeriod()
+    public void Tables_are_paged_by_layout_and_period()
     {
         Ada.Play("bug", 70);
         Machine.Clock.Advance(TimeSpan.FromDays(1));
@@ -39,7 +38,7 @@ public sealed class ScoreLeagueTests : OnlineTest
     [InlineData("")]
     [InlineData("""{ "success": true, "boards": { "daily": { "top": { "bug": { "top": 3 } } }, "weekly": 1 } }""")]
     [InlineData(null)]
-    public void ThePanelFinishesLoadingWhateverComesBack(string? body)
+    public void The_panel_finishes_loading_whatever_comes_back(string? body)
     {
         Script("getboards", body ?? "");
         Web.IsDown = body is null;
@@ -50,7 +49,7 @@ public sealed class ScoreLeagueTests : OnlineTest
     }
 
     [Fact]
-    public void AGuestsSubmittedScoreIsShownOnItsLayoutAndFailuresAreTriedThrice()
+    public void A_guests_submitted_score_is_shown_on_its_layout_and_failures_are_tried_thrice()
     {
         Ada.Play("turtle", 70);
         this.LogOut();

@@ -1,11 +1,10 @@
-using Dovra.Game;
 
 namespace Dovra.Tests.Online;
 
 public sealed class SearchTests : OnlineTest
 {
     [Fact]
-    public void AQuickMatchRevealsTheWaitingOpponentAndDealsFromTheMatchHash()
+    public void A_quick_match_reveals_the_waiting_opponent_and_deals_from_the_match_hash()
     {
         var match = Ada.Play(Layout, 500);
         this.TapCard("any match");
@@ -35,7 +34,7 @@ public sealed class SearchTests : OnlineTest
     }
 
     [Fact]
-    public void AMatchOnALayoutPushedSinceTheLoginBringsThatLayoutAlong()
+    public void A_match_on_a_layout_pushed_since_the_login_brings_that_layout_along()
     {
         Web.Configure("""{ "layouts": { "raft": { "layout": "raft#1111|1111|1111|1111", "deck": "16" } } }""");
         new Rival(Web.Service, "Jun").Play("raft", 5);
@@ -45,7 +44,7 @@ public sealed class SearchTests : OnlineTest
     }
 
     [Fact]
-    public void BackingOutEarlySendsNothingAndTheNextSearchStartsAfresh()
+    public void Backing_out_early_sends_nothing_and_the_next_search_starts_afresh()
     {
         this.TapCard(Layout);
         See("Finding an opponent");
@@ -66,7 +65,7 @@ public sealed class SearchTests : OnlineTest
     [InlineData(""" "reason": "Not today." """)]
     [InlineData(""" "match": { "layout": "turtle" } """)]
     [InlineData(""" "match": { "match_hash": "abc" } """)]
-    public void AnAnswerWithoutAPlayableMatchLeadsBackToTheStart(string members)
+    public void An_answer_without_a_playable_match_leads_back_to_the_start(string members)
     {
         Answer("anymatch", members);
         Game.beginAnySocialGameRequested();
@@ -78,7 +77,7 @@ public sealed class SearchTests : OnlineTest
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]
-    public void APlayerWhoWasOutOfCoinsNeedsTwoToStart(int coinsWon, bool starts)
+    public void A_player_who_was_out_of_coins_needs_two_to_start(int coinsWon, bool starts)
     {
         var failed = false;
         this.SpendDownTo(0);

@@ -1,11 +1,10 @@
-using Dovra.Shell;
 
 namespace Dovra.Tests.Shell;
 
 public sealed class BackKeyTests : BareSceneTest
 {
     [Fact]
-    public void EscapePressesTheButtonShownLastAndFinallyAsksToExit()
+    public void Escape_presses_the_button_shown_last_and_finally_asks_to_exit()
     {
         var pressed = new List<string>();
         LaunchWith(new EscapeManager { exitRequested = () => pressed.Add("exit") });

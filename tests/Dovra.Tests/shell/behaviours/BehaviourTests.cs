@@ -1,4 +1,3 @@
-using Dovra.Shell;
 
 namespace Dovra.Tests.Shell;
 
@@ -13,7 +12,7 @@ public sealed class BehaviourTests : BareSceneTest
     }
 
     [Fact]
-    public void ABadgeShownAgainInMidPulseStartsAfresh()
+    public void A_badge_shown_again_in_mid_pulse_starts_afresh()
     {
         var badge = sheet.Add(new Widget().With(new BadgePulse { initialDelay = 1 }));
         Until(() => badge.Scale.X > 1.1f);
@@ -25,7 +24,7 @@ public sealed class BehaviourTests : BareSceneTest
     }
 
     [Fact]
-    public void AGlowEndsWhenItsLabelIsHiddenAndAChangerBringsItBack()
+    public void A_glow_ends_when_its_label_is_hidden_and_a_changer_brings_it_back()
     {
         var label = sheet.Add(new Label().With(new TextGlowAnimation(), new ActivatedChanger()));
         Until(() => label.Halo.A > 0.9f);
@@ -39,7 +38,7 @@ public sealed class BehaviourTests : BareSceneTest
     }
 
     [Fact]
-    public void MatchersFollowAPicturesOpacityAndTheCanvassWidth()
+    public void Matchers_follow_a_pictures_opacity_and_the_canvas_width()
     {
         var (label, picture) = (new Label { Color = Color.Black }, new Picture { Color = Color.White.WithAlpha(0.5f) });
         var snow = new Particles(new() { Texture = new RenderTexture(1, 1) });
@@ -52,7 +51,7 @@ public sealed class BehaviourTests : BareSceneTest
     }
 
     [Fact]
-    public void ADraggedWidgetStaysUnderThePointerAndReturnsWhenShownAgain()
+    public void A_dragged_widget_stays_under_the_pointer_and_returns_when_shown_again()
     {
         var piece = sheet.Add(new Widget().Sized(50).With(new DragUiObject(), new RepositionOnActivate()));
         Resize(2560, 1440);

@@ -1,4 +1,3 @@
-using Dovra.Shell;
 
 namespace Dovra.Tests.Shell;
 
@@ -11,7 +10,7 @@ public sealed class DialogTests : HeadlessGame
     [InlineData("NO", "YES", "yes")]
     [InlineData("NO", null, "no")]
     [InlineData(null, null, "yes")]
-    public void AQuestionIsAnsweredOnceByClickOrEscape(string? noText, string? click, string expected)
+    public void A_question_is_answered_once_by_click_or_Escape(string? noText, string? click, string expected)
     {
         var answers = new List<string>();
         var question = Get<QuestionDialog>();
@@ -31,7 +30,7 @@ public sealed class DialogTests : HeadlessGame
     [InlineData("https://example.org/news", 1)]
     [InlineData("file:///etc/passwd", 0)]
     [InlineData("calc.exe", 0)]
-    public void AMessageOpensOnlyWebAddresses(string url, int opened)
+    public void A_message_opens_only_web_addresses(string url, int opened)
     {
         Get<MessageDialog>().show("News", "Read on", "OPEN", "CLOSE", url);
         Click("OPEN");
@@ -41,7 +40,7 @@ public sealed class DialogTests : HeadlessGame
     [Theory]
     [InlineData(0.1f)]
     [InlineData(0.3f)]
-    public void AFadeThatInterruptsATransitionShowsAndLosesNoCallback(float after)
+    public void A_fade_that_interrupts_a_transition_shows_and_loses_no_callback(float after)
     {
         var (fader, calls) = (Get<BlackoutCanvas>(), new List<string>());
         Wait(2);
@@ -56,7 +55,7 @@ public sealed class DialogTests : HeadlessGame
     }
 
     [Fact]
-    public void AToastKeepsItsTimingWhenItsTextIsReplaced()
+    public void A_toast_keeps_its_timing_when_its_text_is_replaced()
     {
         var toast = Get<PopupController>();
         toast.show("first");

@@ -1,4 +1,3 @@
-using Dovra.Shell;
 
 namespace Dovra.Tests.Shell;
 
@@ -10,7 +9,7 @@ public sealed class FrameRateTests : BareSceneTest
     public FrameRateTests() => LaunchWith(governor, activator);
 
     [Fact]
-    public void TheHighestRateHoldsUntilTheLastRequestEnds()
+    public void The_highest_rate_holds_until_the_last_request_ends()
     {
         var (slow, fast) = (new Node(), new Node());
         Action[] steps =
@@ -28,7 +27,7 @@ public sealed class FrameRateTests : BareSceneTest
     }
 
     [Fact]
-    public void AClickGivesASecondAtTheFullRateAndAHeldButtonRenewsIt()
+    public void A_click_gives_a_second_at_the_full_rate_and_a_held_button_renews_it()
     {
         Assert.Equal(60, RateAfter(() => ClickAt(default)));
         Assert.Equal(60, RateAfter(() => Wait(0.9f)));
@@ -39,7 +38,7 @@ public sealed class FrameRateTests : BareSceneTest
     }
 
     [Fact]
-    public void AClipAndAScrollingListHoldTheRateOnlyWhileTheyMove()
+    public void A_clip_and_a_scrolling_list_hold_the_rate_only_while_they_move()
     {
         Root.Add(new Node().With(new ClipPlayer(new(1)), new FpsAnimationController()));
         Assert.Equal(60, RateAfter(() => Wait(0.9f)));

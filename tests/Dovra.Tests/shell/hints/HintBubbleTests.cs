@@ -1,5 +1,3 @@
-using Dovra.Shell;
-using Dovra.Widgets;
 
 namespace Dovra.Tests.Shell;
 
@@ -12,7 +10,7 @@ public sealed class HintBubbleTests : HeadlessGame
     public HintBubbleTests() => Launch();
 
     [Fact]
-    public void BubblesWaitForTheLoginTakeTurnsAndStayRetired()
+    public void Bubbles_wait_for_the_login_take_turns_and_stay_retired()
     {
         BuildScreen();
         Assert.Equal("", Shown());
@@ -28,7 +26,7 @@ public sealed class HintBubbleTests : HeadlessGame
     }
 
     [Fact]
-    public void TheServiceCanSwitchThemOff()
+    public void The_service_can_switch_them_off()
     {
         this.PlayAsGuest();
         DevicePreferences.SetBoolSetting("UiInfoHelper_enabled", false);

@@ -1,5 +1,3 @@
-using Dovra.Scenes;
-using Dovra.Shell;
 
 namespace Dovra.Tests.Shell;
 
@@ -8,7 +6,7 @@ public sealed class IntroTests : HeadlessGame
     [Theory]
     [InlineData(1280, 720, PromoVideoPlayer.VID_LANDSCAPE)]
     [InlineData(720, 720, PromoVideoPlayer.VID_PORTRAIT)]
-    public void TheCutThatFitsTheWindowPlaysToItsEnd(int width, int height, string file)
+    public void The_cut_that_fits_the_window_plays_to_its_end(int width, int height, string file)
     {
         Launch(FirstScene.Intro, width, height);
         var movie = JpegMovie.Parse(Assets.Bytes($"movies/{file}")!);
@@ -23,7 +21,7 @@ public sealed class IntroTests : HeadlessGame
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AClickOrAKeySkipsIt(bool byKey)
+    public void A_click_or_a_key_skips_it(bool byKey)
     {
         Launch(FirstScene.Intro);
         if (byKey)
@@ -36,7 +34,7 @@ public sealed class IntroTests : HeadlessGame
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheDesktopWayPlaysOnlyIfAskedToAndUntilAClick(bool noVideo)
+    public void The_desktop_way_plays_only_if_asked_to_and_until_a_click(bool noVideo)
     {
         Launch(FirstScene.Intro);
         var player = Get<PromoVideoPlayer>();
@@ -52,7 +50,7 @@ public sealed class IntroTests : HeadlessGame
     [Theory]
     [InlineData(null)]
     [InlineData("no movie")]
-    public void AMissingOrBrokenMovieDoesNotStopTheLaunch(string? content)
+    public void A_missing_or_broken_movie_does_not_stop_the_launch(string? content)
     {
         var movies = Directory.CreateDirectory(Path.Combine(Web.Folder, "movies"));
         if (content is not null)

@@ -1,5 +1,3 @@
-using Dovra.Account;
-using Dovra.Shell;
 
 namespace Dovra.Tests.Shell;
 
@@ -12,7 +10,7 @@ public sealed class OfflineLookTests : HeadlessGame
     }
 
     [Fact]
-    public void WidgetsMadeWithoutASessionStartGreyAndGetTheirLookBackWithIt()
+    public void Widgets_made_without_a_session_start_grey_and_get_their_look_back_with_it()
     {
         Web.IsDown = true;
         ProfileManager.instance.setLostSession(ProfileManager.OfflineReason.SERVER);
@@ -29,7 +27,7 @@ public sealed class OfflineLookTests : HeadlessGame
     }
 
     [Fact]
-    public void EscapeDoesNotReachADialogUnderTheCover()
+    public void Escape_does_not_reach_a_dialog_under_the_cover()
     {
         var (cover, answers) = (Get<OfflineCanvas>(), 0);
         cover.offline();
@@ -44,7 +42,7 @@ public sealed class OfflineLookTests : HeadlessGame
     }
 
     [Fact]
-    public void TheCoverShowsEvenIfItWasJustFadingAway()
+    public void The_cover_shows_even_if_it_was_just_fading_away()
     {
         var cover = Get<OfflineCanvas>();
         cover.offline();

@@ -1,4 +1,3 @@
-using Dovra.Shell;
 
 namespace Dovra.Tests.Shell;
 
@@ -14,7 +13,7 @@ public sealed class OrientationTests : BareSceneTest
     }
 
     [Fact]
-    public void ScreensSwitchBehindTheCoverEvenIfOneOfThemFails()
+    public void Screens_switch_behind_the_cover_even_if_one_of_them_fails()
     {
         OrientationManager.instance.OnOrientationChange += _ => throw new InvalidOperationException();
         var (wide, tall) = (new Node(), new Node());
@@ -31,7 +30,7 @@ public sealed class OrientationTests : BareSceneTest
     }
 
     [Fact]
-    public void TheCameraOfTheOrientationDrawsAndTakesThePointer()
+    public void The_camera_of_the_orientation_draws_and_takes_the_pointer()
     {
         var (wide, tall) = (new Camera(), new Camera());
         Root.AddRange(
@@ -47,7 +46,7 @@ public sealed class OrientationTests : BareSceneTest
     }
 
     [Fact]
-    public void ALockPutsAChangeOffUntilItEnds()
+    public void A_lock_puts_a_change_off_until_it_ends()
     {
         var screen = Root.Add(new Node().With(new OrientationController()));
         Resize(720, 1280);
@@ -60,7 +59,7 @@ public sealed class OrientationTests : BareSceneTest
     }
 
     [Fact]
-    public void TheDevicesRotationSwitchIsReadWhenTheFocusReturns()
+    public void The_devices_rotation_switch_is_read_when_the_focus_returns()
     {
         Machine.AutoRotates = false;
         Send(new InputEvent.FocusChanged(true), new InputEvent.Resized(720, 1280));
@@ -69,7 +68,7 @@ public sealed class OrientationTests : BareSceneTest
     }
 
     [Fact]
-    public void ASwitcherThatMissedAChangeCatchesUpWhenShown()
+    public void A_switcher_that_missed_a_change_catches_up_when_shown()
     {
         var (wide, tall) = (new Node(), new Node());
         var screen = Root.Add(new Node().With(new SimpleOrientationSwitcher { landscape = wide, portrait = tall }));

@@ -1,4 +1,3 @@
-using Dovra.Shell;
 
 namespace Dovra.Tests.Shell;
 
@@ -7,7 +6,7 @@ public sealed class ServiceTests : HeadlessGame
     public ServiceTests() => Launch();
 
     [Fact]
-    public void WorkFromAnotherThreadRunsInOrderPastAFailureAndWhatItQueuesAFrameLater()
+    public void Work_from_another_thread_runs_in_order_past_a_failure_and_what_it_queues_a_frame_later()
     {
         var (runner, ran) = (MainThreadRunner.instance, new List<int>());
         var other = new Thread(() =>
@@ -27,7 +26,7 @@ public sealed class ServiceTests : HeadlessGame
     }
 
     [Fact]
-    public void AnErrorEventIsOneLineAndAnUnknownSeverityIsAWarning()
+    public void An_error_event_is_one_line_and_an_unknown_severity_is_a_warning()
     {
         Dovra.Shell.Analytics.ErrorEvent(
             (Dovra.Shell.Analytics.SeverityType)9,
@@ -38,7 +37,7 @@ public sealed class ServiceTests : HeadlessGame
     }
 
     [Fact]
-    public void APoolReusesItsRowsLastMadeFirstAndListsThemInTheOrderTaken()
+    public void A_pool_reuses_its_rows_last_made_first_and_lists_them_in_the_order_taken()
     {
         var (made, list) = (0, Stage.Active.Root.Add(new Node()));
         var pool = new ObjectPool<Node>(() => new($"{++made}"));

@@ -1,4 +1,3 @@
-using Dovra.Shell;
 
 namespace Dovra.Tests.Shell;
 
@@ -20,7 +19,7 @@ public sealed class SettingsTests : HeadlessGame
     [InlineData("CANCEL", false)]
     [InlineData("Escape", false)]
     [InlineData("a game starts", false)]
-    public void ControlsActAtOnceAndOnlyOkKeepsThem(string wayOut, bool kept)
+    public void Controls_act_at_once_and_only_OK_keeps_them(string wayOut, bool kept)
     {
         var closings = 0;
         Get<SettingsManager>().show(() => closings++);
@@ -51,7 +50,7 @@ public sealed class SettingsTests : HeadlessGame
     }
 
     [Fact]
-    public void MusicThatIsOffStaysOffThroughOpeningAndCancellingButComesOnWithItsVolume()
+    public void Music_that_is_off_stays_off_through_opening_and_cancelling_but_comes_on_with_its_volume()
     {
         App.Preferences.SetInt("musicEnabled", 0);
         Launch();
@@ -69,7 +68,7 @@ public sealed class SettingsTests : HeadlessGame
     }
 
     [Fact]
-    public void OnlyTheHighestQualityBlursWhatIsBehindADialog()
+    public void Only_the_highest_quality_blurs_what_is_behind_a_dialog()
     {
         Click("settings");
         Click("Quality slider");
@@ -88,7 +87,7 @@ public sealed class SettingsTests : HeadlessGame
     [InlineData("12341234", false)]
     [InlineData("12434", false)]
     [InlineData("12.34", false)]
-    public void TheFourCornersInTurnSwitchTheFrameRateMeter(string taps, bool shown)
+    public void The_four_corners_in_turn_switch_the_frame_rate_meter(string taps, bool shown)
     {
         Click("settings");
         foreach (var tap in taps)
@@ -103,7 +102,7 @@ public sealed class SettingsTests : HeadlessGame
     }
 
     [Fact]
-    public void ThePlaylistGoesRoundItsPiecesButNotInTheBackground()
+    public void The_playlist_goes_round_its_pieces_but_not_in_the_background()
     {
         AudioManager.instance.start();
         var pieces = new List<string>();
@@ -123,7 +122,7 @@ public sealed class SettingsTests : HeadlessGame
     }
 
     [Fact]
-    public void TheMenuMusicWaitsForTheLogin()
+    public void The_menu_music_waits_for_the_login()
     {
         this.LogOut();
         Wait(2);
@@ -133,7 +132,7 @@ public sealed class SettingsTests : HeadlessGame
     }
 
     [Fact]
-    public void ChoosingTilesKeepsTheSettingsAndOpensTheChooser()
+    public void Choosing_tiles_keeps_the_settings_and_opens_the_chooser()
     {
         Click("settings");
         Click("Quality slider");
@@ -143,7 +142,7 @@ public sealed class SettingsTests : HeadlessGame
     }
 
     [Fact]
-    public void AVideoMutesTheMusicOnlyWhileItPlays()
+    public void A_video_mutes_the_music_only_while_it_plays()
     {
         AudioManager.instance.mute();
         AudioManager.instance.mute();

@@ -1,4 +1,3 @@
-using Dovra.Shell;
 
 namespace Dovra.Tests.Shell;
 
@@ -7,7 +6,7 @@ public sealed class StoreTests : HeadlessGame
     public StoreTests() => Launch();
 
     [Fact]
-    public void KeysCarryThePlayerIdInFrontOfTheSettingPrefix()
+    public void Keys_carry_the_player_id_in_front_of_the_setting_prefix()
     {
         PelmoPreferences.IncrementInt("count");
         IdentityManager.setPlayerId("7");
@@ -28,7 +27,7 @@ public sealed class StoreTests : HeadlessGame
     }
 
     [Fact]
-    public void SecureValuesBelongToOnePlayerOnOneDevice()
+    public void Secure_values_belong_to_one_player_on_one_device()
     {
         IdentityManager.setPlayerId("7");
         PelmoSecurePreferences.SetInt("allowance", 3);

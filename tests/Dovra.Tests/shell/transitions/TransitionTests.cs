@@ -1,4 +1,3 @@
-using Dovra.Shell;
 using static Dovra.Shell.ScreenTransitions;
 
 namespace Dovra.Tests.Shell;
@@ -20,7 +19,7 @@ public sealed class TransitionTests : BareSceneTest
         Machine.Frame!.Passes.SelectMany(pass => pass.Sprites).Select(sprite => (float?)sprite.Top.A).SingleOrDefault();
 
     [Fact]
-    public void ASnapshotCoversTheNewCamerasFirstFrameAndFadesAtTheFullRate()
+    public void A_snapshot_covers_the_new_cameras_first_frame_and_fades_at_the_full_rate()
     {
         Root.Attach(new CrossFadeExample { camera1 = from, camera2 = to }).DoFade();
         Until(() => to.IsRunning);
@@ -32,7 +31,7 @@ public sealed class TransitionTests : BareSceneTest
     }
 
     [Fact]
-    public void AQuickSwitchBackEndsOnTheFirstCameraEvenIfTheCallerGoesAway()
+    public void A_quick_switch_back_ends_on_the_first_camera_even_if_the_caller_goes_away()
     {
         var caller = Root.Add(new Node()).Attach(new CrossFadeExample { camera1 = from, camera2 = to });
         caller.DoFade();
@@ -46,7 +45,7 @@ public sealed class TransitionTests : BareSceneTest
     }
 
     [Fact]
-    public void TheLiveFadeOfAScreenDrawsThroughItsOwnPicture()
+    public void The_live_fade_of_a_screen_draws_through_its_own_picture()
     {
         var picture = new Picture();
         Root.Add(new Widget().Holding(picture).As(out var group).With(new Canvas(1), new ScreenWipeUI(group, picture)));
@@ -63,7 +62,7 @@ public sealed class TransitionTests : BareSceneTest
     [InlineData("shape")]
     [InlineData("squish")]
     [InlineData("dream")]
-    public void AWipeShowsBothCamerasAndLeavesThemAsItFoundThem(string kind)
+    public void A_wipe_shows_both_cameras_and_leaves_them_as_it_found_them(string kind)
     {
         var before = (Setup(from), Setup(to));
         var routine = wipe.StartRoutine(

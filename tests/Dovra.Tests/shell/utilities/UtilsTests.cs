@@ -1,4 +1,3 @@
-using Dovra.Shell;
 
 namespace Dovra.Tests.Shell;
 
@@ -14,7 +13,7 @@ public sealed class UtilsTests : BareSceneTest
     [InlineData(6 * 3600, "0:00", "0:00.00", "6 hours")]
     [InlineData(25 * 3600, "0:00", "0:00.00", "25 hours")]
     [InlineData(72 * 3600, "0:00", "0:00.00", "3 days")]
-    public void ClockTexts(float seconds, string plain, string precise, string full) =>
+    public void Clock_texts(float seconds, string plain, string precise, string full) =>
         Assert.Equal(
             (plain, precise, full),
             (Utils.formatTime(seconds), Utils.formatTime2(seconds), Utils.formatTimeFull(seconds))
@@ -29,14 +28,14 @@ public sealed class UtilsTests : BareSceneTest
     [InlineData(31 * 24, "1 month ago", "1 month left")]
     [InlineData(365 * 24, "12 months ago", "12 months left")]
     [InlineData(400 * 24, "2 years ago", "2 years left")]
-    public void SpansInWords(double hours, string ago, string left) =>
+    public void Spans_in_words(double hours, string ago, string left) =>
         Assert.Equal(
             (ago, left),
             (Utils.TimeAgo(Clock.LocalNow.AddHours(-hours)), Utils.TimeIn(Clock.LocalNow.AddHours(hours)))
         );
 
     [Fact]
-    public void OrdinalSuffixes() =>
+    public void Ordinal_suffixes() =>
         Assert.Equal(
             "-1th 0th 1st 2nd 3rd 4th 11th 13th 22nd 101st 112th",
             string.Join(' ', new[] { -1, 0, 1, 2, 3, 4, 11, 13, 22, 101, 112 }.Select(n => n + Utils.getSuffix(n)))
@@ -48,10 +47,10 @@ public sealed class UtilsTests : BareSceneTest
     [InlineData("Ada Lovelace ", "Ada L.")]
     [InlineData("Ada 😀x", "Ada 😀.")]
     [InlineData("  ", "")]
-    public void NamesAreShortened(string name, string shown) => Assert.Equal(shown, Utils.shortName(name));
+    public void Names_are_shortened(string name, string shown) => Assert.Equal(shown, Utils.shortName(name));
 
     [Fact]
-    public void ARuleThatDoesNotConvertIsLoggedAndGivesTheDefault()
+    public void A_rule_that_does_not_convert_is_logged_and_gives_the_default()
     {
         var rules = new Dictionary<string, string?>
         {
@@ -75,7 +74,7 @@ public sealed class UtilsTests : BareSceneTest
     }
 
     [Fact]
-    public void OnlyAWaitOfNoFramesRunsInsideTheCall()
+    public void Only_a_wait_of_no_frames_runs_inside_the_call()
     {
         var (host, start, ranIn) = (Root.Attach(new ResetScale()), Clock.Frame, new List<long>());
         Utils.waitFrames(host, 2, Note);
@@ -89,7 +88,7 @@ public sealed class UtilsTests : BareSceneTest
     }
 
     [Fact]
-    public void ABoardsBoundsAreThoseOfItsActiveTilesTurnedLikeTheCamera()
+    public void A_boards_bounds_are_those_of_its_active_tiles_turned_like_the_camera()
     {
         var board = Root.Add(new Node()).Holding(Mesh("tile", 3.5f), Mesh("tile", 50).Hidden(), Mesh("table", 50));
         var camera = Root.Add(new Node { Position = new(9), Euler = new(0, 0, 90) }).Attach(new Camera());
@@ -104,7 +103,7 @@ public sealed class UtilsTests : BareSceneTest
     }
 
     [Fact]
-    public void TheBoundsOfAWidgetsContentAreInItsOwnUnits()
+    public void The_bounds_of_a_widgets_content_are_in_its_own_units()
     {
         var sheet = Root.Add(new Widget().With(new Canvas(0)))
             .Holding(Box(10).As(out var first), Box(100), Box(500).Hidden());

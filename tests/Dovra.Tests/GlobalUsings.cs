@@ -1,0 +1,14 @@
+global using Dovra.Account;
+global using Dovra.Board;
+global using Dovra.Editor;
+global using Dovra.Engine;
+global using Dovra.Engine.Headless;
+global using Dovra.Game;
+global using Dovra.Harness;
+global using Dovra.Menus;
+global using Dovra.Monetisation;
+global using Dovra.Online;
+global using Dovra.Platform;
+global using Dovra.Scenes;
+global using Dovra.Shell;
+global using Dovra.Widgets;
