@@ -27,7 +27,7 @@ public class HeadlessGame : Pilot, IDisposable
 
     public static string AssetFolder { get; } = FindAssets();
 
-    /// <summary>The device. Replace it before a launch to be another player of the same service.</summary>
+    /// <summary>The device. Put an earlier one back before a launch to be its player again.</summary>
     public HeadlessMachine Machine { get; set; }
 
     public LocalService Web { get; }
@@ -64,6 +64,9 @@ public class HeadlessGame : Pilot, IDisposable
         Frames();
         return this;
     }
+
+    /// <summary>From the next launch on, this is a fresh installation that uses the same service.</summary>
+    public void ChangeDevice() => Machine = new() { Clock = Machine.Clock };
 
     /// <summary>The errors and exceptions logged so far, which then count as expected.</summary>
     public List<string> TakeProblems()

@@ -14,19 +14,18 @@ public sealed class CoinWindowTests
             game.Click("gift");
             game.Click("open gift");
             game.Click("WATCH AD");
-            game.Until(() => game.Texts.Contains("70"));
+            game.SeeCoins(70);
 
             game.Click("Shop");
             game.Click("WATCH AD");
-            game.Until(() => game.Texts.Contains("75"));
+            game.SeeCoins(75);
             game.Click("WATCH AD");
             game.Click("SKIP");
             game.Click("close");
-            Assert.Equal(0, game.Quit());
-            Assert.Equal("", game.Errors.Trim());
+            game.AssertQuitsCleanly();
         }
 
         using var again = desk.Start();
-        again.Until(() => again.Texts.Contains("75"));
+        again.SeeCoins(75);
     }
 }

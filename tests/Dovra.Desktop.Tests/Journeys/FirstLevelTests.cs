@@ -21,7 +21,7 @@ public sealed class FirstLevelTests
             game.Until(() => Stars(game).Length > 1);
             Assert.Equal([3, 0], Stars(game));
             Assert.Contains("49", game.Texts);
-            Assert.Equal((0, ""), (game.Quit(), game.Errors.Trim()));
+            game.AssertQuitsCleanly();
         }
 
         using var nextDay = desk.Start();

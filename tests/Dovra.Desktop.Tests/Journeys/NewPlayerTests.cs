@@ -10,7 +10,7 @@ public sealed class NewPlayerTests
         using (var firstVisit = desk.Start())
         {
             firstVisit.Click("PLAY AS GUEST");
-            firstVisit.Until(() => firstVisit.Texts.Contains("50"));
+            firstVisit.SeeCoins(50);
             name = firstVisit.Ask<string>("player");
             firstVisit.See(name);
             Assert.Equal(0, firstVisit.Quit());
@@ -29,8 +29,7 @@ public sealed class NewPlayerTests
         game.Click(name);
         game.See("ID: 83648");
 
-        Assert.Equal(0, game.Quit());
-        Assert.Equal("", game.Errors.Trim());
+        game.AssertQuitsCleanly();
     }
 
     /// <summary>Fills a form of two fields by the keyboard alone.</summary>

@@ -14,7 +14,7 @@ public sealed class OutageTests
         using var service = ServiceHost.Start(options);
         using var game = desk.Start("--service", service.Address);
         game.Click("PLAY AS GUEST");
-        game.Until(() => game.Texts.Contains("50"));
+        game.SeeCoins(50);
         game.Click("turtle card");
         game.Click("SKIP");
 
@@ -26,8 +26,8 @@ public sealed class OutageTests
         using var restarted = ServiceHost.Start(options, new() { Port = new Uri(service.Address).Port });
         game.See("FINDING OPPONENT");
         game.Click("FINISH");
-        game.Until(() => game.Texts.Contains("49"));
+        game.SeeCoins(49);
         Assert.False(game.Shows(OfflineCover));
-        Assert.Equal((0, ""), (game.Quit(), game.Errors.Trim()));
+        game.AssertQuitsCleanly();
     }
 }

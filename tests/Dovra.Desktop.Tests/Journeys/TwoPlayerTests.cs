@@ -25,8 +25,8 @@ public sealed class TwoPlayerTests : IDisposable
     {
         File.WriteAllText(Path.Combine(serviceFolder.FullName, "service.json"), NoAdverts);
         using var service = ServiceHost.Start(new(serviceFolder.FullName, Settings.SigningSecret), new());
-        using var winner = winnersDesk.Start("--service", $"{service.Address}");
-        using var loser = losersDesk.Start("--service", $"{service.Address}");
+        using var winner = winnersDesk.Start("--service", service.Address);
+        using var loser = losersDesk.Start("--service", service.Address);
         loser.Click("PLAY AS GUEST");
         winner.Click("PLAY AS GUEST");
 
@@ -62,7 +62,8 @@ public sealed class TwoPlayerTests : IDisposable
         loser.Click("FINISH");
         loser.Click("MATCHES");
         SeeRow(loser, $"{MatchOutcome.of(offered.Score, accepted.Score).text}|{offered.Score}|:|{accepted.Score}");
-        Assert.Equal((0, 0, ""), (winner.Quit(), loser.Quit(), (winner.Errors + loser.Errors).Trim()));
+        winner.AssertQuitsCleanly();
+        loser.AssertQuitsCleanly();
     }
 
     /// <param name="cells">Neighbouring texts, joined by bars.</param>

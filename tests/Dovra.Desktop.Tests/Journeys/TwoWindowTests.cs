@@ -11,8 +11,8 @@ public sealed class TwoWindowTests
             friendsDesk = new();
         var folder = Directory.CreateDirectory(Path.Combine(desk.Data, "shared")).FullName;
         using var service = ServiceHost.Start(new(folder, ServiceOptions.DevelopmentSecret), new());
-        using var inviter = desk.Start("--service", $"{service.Address}");
-        using var friend = friendsDesk.Start("--service", $"{service.Address}");
+        using var inviter = desk.Start("--service", service.Address);
+        using var friend = friendsDesk.Start("--service", service.Address);
 
         SubmitName(inviter, "SOCIAL SIGN-IN", "Mei\tLin");
         inviter.Click("FRIENDS");
@@ -36,7 +36,7 @@ public sealed class TwoWindowTests
         inviter.Click("MATCHES");
         inviter.See("Ada Okafor has accepted your invite");
         inviter.Click("COLLECT");
-        inviter.Until(() => inviter.Texts.Contains("70"));
+        inviter.SeeCoins(70);
         Assert.Equal("", (inviter.Errors + friend.Errors).Trim());
     }
 

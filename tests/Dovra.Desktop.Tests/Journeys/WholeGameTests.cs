@@ -20,7 +20,6 @@ public sealed class WholeGameTests : IDisposable
         game.See("BOARD CLEARED");
         game.Click("CONTINUE");
         game.Find("PLAY AS GUEST");
-        Assert.Equal(0, game.Quit());
-        Assert.Equal("", game.Errors.Trim());
+        game.AssertQuitsCleanly();
     }
 }

@@ -25,8 +25,7 @@ public sealed class RealWindowTests : IDisposable
         game.ClickAt(new(1, 400), times: 20);
         game.Until(() => game.Ask<int>("clicks") == 20);
 
-        Assert.Equal(0, game.Quit());
-        Assert.Equal("", game.Errors.Trim());
+        game.AssertQuitsCleanly();
     }
 
     [Fact]

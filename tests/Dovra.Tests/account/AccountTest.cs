@@ -33,4 +33,27 @@ public abstract class AccountTest : HeadlessGame
         Script("news", $$"""{ "session": true, {{members}} }""");
         Result<JsonMap?>(done => Account._doWebQuery("op=news", done));
     }
+
+    /// <summary>Holds back the answers to one operation until the returned action is run.</summary>
+    protected Action Delay(string op)
+    {
+        var held = new List<(Uri Request, TaskCompletionSource<HttpResponseMessage> Answer)>();
+        Web.Intercept = request =>
+        {
+            if (Parameter(request, "op") != op)
+                return null;
+            held.Add((request, new()));
+            return held[^1].Answer.Task;
+        };
+        return () =>
+        {
+            Web.Intercept = null;
+            held.ForEach(call => call.Answer.SetResult(Web.RealAnswer(call.Request)));
+        };
+    }
+
+    protected void Refuse(string op) => Script(op, """{ "session": true, "success": false, "reason": "Not today." }""");
+
+    protected void Answer(string op, string members) =>
+        Script(op, $$"""{ "session": true, "success": true, {{members}} }""");
 }

@@ -10,14 +10,9 @@ public abstract class PlayTest : HeadlessGame
     protected static int Coins => ProfileManager.instance.getCoins();
 
     /// <summary>The values sent with the events whose id ends in a text.</summary>
-    protected List<float?> Sent(string ending) =>
+    protected List<float?> Reported(string ending) =>
         [.. Analytics.Designs.Where(sent => sent.Id.EndsWith(ending)).Select(sent => sent.Value)];
 
-    protected void SpendDownTo(int coins)
-    {
-        ProfileManager.instance.useCoins(Coins - coins, _ => { });
-        Until(() => Coins == coins);
-    }
 
     protected void ClickFirstLevel(string world)
     {

@@ -1,6 +1,7 @@
 using System.Diagnostics;
-using System.Security.Cryptography;
-using System.Text;
+using Dovra.Account;
+using Dovra.Engine.Headless;
+using Dovra.Shell;
 using System.Text.Json.Nodes;
 using Dovra.Service;
 
@@ -41,7 +42,7 @@ internal static class ServiceGrowth
         public Club(int matches)
         {
             service = WebService.Open(
-                new(folder.FullName, Secret) { Time = new StoppedClock(), PasswordIterations = 1 }
+                new(folder.FullName, Secret) { Time = new ManualClock(), PasswordIterations = 1 }
             );
             players = [.. Enumerable.Range(0, matches / MatchesPerPlayer).Select(i => Enrol($"Player{i}"))];
             for (var played = 0; played < matches; played++)
@@ -62,7 +63,7 @@ internal static class ServiceGrowth
                 Play(player);
                 Send($"getmatches&auth={auth}");
                 Send($"getmatchleaderboards&auth={auth}");
-                Get($"/score/score.php?op=getboards&hash={Sha256(name + Secret)}&name={name}&pass=");
+                Get($"/score/score.php?op=getboards&hash={Utils.toSha256(name + Secret)}&name={name}&pass=");
             }
             return Stopwatch.GetElapsedTime(start);
         }
@@ -81,8 +82,8 @@ internal static class ServiceGrowth
 
         private (string, string) Enrol(string name)
         {
-            var pin = Sha256("12345");
-            var auth = (string)Send($"createguestuser&hash={Sha256(Secret + pin)}&pass={pin}&name={name}")["auth"]!;
+            var pin = Utils.toSha256("12345");
+            var auth = (string)Send($"createguestuser&hash={Utils.toSha256(Secret + pin)}&pass={pin}&name={name}")["auth"]!;
             Send($"addcoins&count=100&type=1&auth={auth}");
             return (name, auth);
         }
@@ -94,7 +95,7 @@ internal static class ServiceGrowth
             Send($"setmatchscore&score={random.Next(HighestScore)}&matchhash={match}&auth={auth}");
         }
 
-        private JsonNode Send(string op) => Get($"/mahjong-dovra_1.1.0.php?p=1&v=1.1.0&op={op}");
+        private JsonNode Send(string op) => Get($"{ProfileManager.SCRIPT}v=1.1.0&op={op}");
 
         private JsonNode Get(string target)
         {
@@ -103,15 +104,5 @@ internal static class ServiceGrowth
                 ? answer
                 : throw new InvalidOperationException($"Refused: {answer["reason"]}");
         }
-
-        private static string Sha256(string text) =>
-            Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
-    }
-
-    private sealed class StoppedClock : TimeProvider
-    {
-        private readonly DateTimeOffset now = System.GetUtcNow();
-
-        public override DateTimeOffset GetUtcNow() => now;
     }
 }

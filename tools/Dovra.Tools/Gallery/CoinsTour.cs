@@ -1,3 +1,4 @@
+using Dovra.Game;
 using Dovra.Engine;
 using Dovra.Harness;
 using Dovra.Monetisation;
@@ -20,7 +21,7 @@ internal sealed class CoinsTour : Tour
         Announce(game);
 
         // Adverts follow the settings that were stored before the launch.
-        PelmoPreferences.SetInt("dovraGamesPlayed", 200);
+        PelmoPreferences.SetInt(GameManager.GamesPlayedKey, 200);
         game.Launch();
         game.Find("VISIT");
         game.Shot("store-reminder", after: 2);

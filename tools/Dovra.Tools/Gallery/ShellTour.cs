@@ -20,16 +20,16 @@ internal sealed class ShellTour : Tour
         game.Shot("settings");
         game.Click("CANCEL");
 
-        Get<QuestionDialog>().show("Do you want to leave this game?", "NO", "YES", () => { }, () => { });
+        HeadlessGame.Get<QuestionDialog>().show("Do you want to leave this game?", "NO", "YES", () => { }, () => { });
         game.Shot("question", after: 1);
         game.Click("NO");
 
-        Get<MessageDialog>()
+        HeadlessGame.Get<MessageDialog>()
             .show("NEWS", "A new league begins on Monday. Good luck!", "READ MORE", "CLOSE", "https://example.org");
         game.Shot("message", after: 1);
         game.Click("CLOSE");
 
-        Get<PopupController>().show("A video was not available, please try again.");
+        HeadlessGame.Get<PopupController>().show("A video was not available, please try again.");
         game.Shot("toast");
         game.Click("toast");
 
@@ -38,6 +38,4 @@ internal sealed class ShellTour : Tour
         game.See("CONNECTION LOST");
         game.Shot("offline");
     }
-
-    private static T Get<T>() => Stage.Active.Root.All<T>(includeInactive: true).First();
 }

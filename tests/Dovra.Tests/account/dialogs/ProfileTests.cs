@@ -77,7 +77,7 @@ public sealed class ProfileTests : AccountTest
     public void A_form_takes_no_input_while_its_request_is_under_way()
     {
         Click("ADD PASSWORD");
-        Web.Intercept = _ => new TaskCompletionSource<HttpResponseMessage>().Task;
+        Delay("addpasslogin");
         SavePassword("first", "first");
         Press(Key.Enter);
         Press(Key.Escape);

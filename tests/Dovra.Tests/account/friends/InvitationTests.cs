@@ -18,14 +18,12 @@ public sealed class InvitationTests : AccountTest
         Until(() => Sent("trackinvite").Count == 1);
 
         var inviter = Machine;
-        Machine = new() { Clock = inviter.Clock };
-        Launch();
-        this.PlayAsGuest();
+        ChangeDevice();
+        Launch().PlayAsGuest();
         Click("FRIENDS");
         this.SubmitName("Ada Okafor");
         Until(() => Sent("trackinstall").Count == 1);
-        Launch();
-        this.AwaitLogin();
+        Launch().AwaitLogin();
 
         Machine = inviter;
         Launch();

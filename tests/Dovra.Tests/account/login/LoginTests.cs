@@ -43,7 +43,7 @@ public sealed class LoginTests : AccountTest
         const string Name = "Mei & Lin 美+";
         this.CreateAccount(Name);
         var id = Account.getUserId();
-        Machine = new() { Clock = Machine.Clock };
+        ChangeDevice();
         Launch();
 
         this.SubmitAccount("CREATE ACCOUNT", Name, "another");
@@ -118,7 +118,7 @@ public sealed class LoginTests : AccountTest
     [Fact]
     public void A_second_Enter_sends_no_second_request()
     {
-        Web.Intercept = _ => new TaskCompletionSource<HttpResponseMessage>().Task;
+        Delay("createuser");
         Click("CREATE ACCOUNT");
         Fill("Name", "Mei Lin");
         Fill("Password", "secret");

@@ -11,9 +11,8 @@ public sealed class PushTests : AccountTest
     {
         this.SignIn("Ada Okafor");
         var (friend, fbid) = (Machine, Account.facebookManager.getFbid()!);
-        Machine = new() { Clock = friend.Clock };
-        Launch();
-        this.SignIn("Mei Lin");
+        ChangeDevice();
+        Launch().SignIn("Mei Lin");
         Result<JsonMap?>(done => Account.requestChallengeFb(fbid, "turtle", done, Assert.Fail!));
 
         Machine = friend;
@@ -44,8 +43,7 @@ public sealed class PushTests : AccountTest
         Web.Intercept = null;
         for (var visit = 0; visit < 2; visit++)
         {
-            Launch();
-            this.AwaitLogin();
+            Launch().AwaitLogin();
         }
         Assert.Equal(2, Sent("updatepushid").Count);
 

@@ -11,8 +11,7 @@ public sealed class SocialLoginTests : AccountTest
         Assert.Equal(("Mei Lin", LogInType.FACEBOOK), (Account.getPlayerName(), Account.getLoginType()));
         var token = Parameter(Sent("createfbuser").Single(), "token")!;
 
-        Launch();
-        this.AwaitLogin();
+        Launch().AwaitLogin();
         Assert.Single(Sent("getprofilefb"));
         Assert.NotNull(Account.getAvatar());
         Assert.DoesNotContain(token, Machine.PreferenceText);

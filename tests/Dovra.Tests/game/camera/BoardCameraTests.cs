@@ -1,18 +1,7 @@
-using static Dovra.Engine.InputEvent;
-using static Dovra.Game.CameraController.GestureState;
-using static Dovra.Harness.PlayMoves;
-
 namespace Dovra.Tests.Game;
 
-public sealed class BoardCameraTests : HeadlessGame
+public sealed class BoardCameraTests : CameraTest
 {
-    private const string Tip = "Mouse wheel";
-
-    private static readonly Vector2 Middle = new(640, 360);
-
-    private static CameraController View => CameraController.instance!;
-    private static Camera Lens => View.getCamera();
-
     private static IEnumerable<IBoardDescriptor> EveryLayout =>
         BuiltInLayouts
             .names.Select(name => BuiltInLayouts.find(name)!)
@@ -106,120 +95,6 @@ public sealed class BoardCameraTests : HeadlessGame
         AssertFitted("the whole board");
     }
 
-    [Fact]
-    public void The_toggle_zooms_in_a_drag_pans_and_glides_without_a_tap_and_the_toggle_returns_to_the_fit()
-    {
-        Start();
-        Click("zoom");
-        Wait(0.6f);
-        Assert.Equal(View._minFov, Lens.FieldOfView, 0.001f);
-
-        var top = PlayMoves.Game.board.allTiles.MaxBy(tile => tile.place.layer)!;
-        var from = PointOn(top)!.Value;
-        var to = from + new Vector2(200, 0);
-        Send(new PointerDown(from));
-        Wait(0.25f);
-        for (var i = 1; i <= 10; i++)
-            MoveTo(Vector2.Lerp(from, to, i / 10f));
-        Assert.InRange(Vector2.Distance(PointOn(top)!.Value, to), 0, 10);
-
-        Send(new PointerUp(to));
-        ClickAt(PointOn(top)!.Value);
-        Assert.Equal(PANNING_INERTIA, View.state);
-        Assert.False(PlayMoves.Game.objectOf(top).isSelected);
-        Wait(0.6f);
-        Assert.Equal(IDLE, View.state);
-        Assert.True(PointOn(top)!.Value.X > to.X + 10);
-
-        Drag(new(300, 100), new(1000, 600), frames: 30);
-        Wait(0.6f);
-        Drag(new(300, 100), new(1000, 600), frames: 30);
-        Wait(0.6f);
-        Assert.Equal(new(-0.8f, 0.8f), View.panAmount);
-
-        Click("zoom");
-        Wait(3);
-        AssertFitted("zoomed out");
-        Assert.Equal(FpsManager.idleFps, App.TargetFrameRate);
-    }
-
-    [Fact]
-    public void An_unsteady_click_is_still_a_tap()
-    {
-        Machine.Dpi = 96;
-        Start();
-        var tile = NextPair[0];
-        var at = PointOn(tile)!.Value;
-        Send(new PointerDown(at));
-        Wait(0.3f);
-        Send(new PointerMoved(at + new Vector2(3, 2)));
-        Send(new PointerUp(at + new Vector2(3, 2)));
-        Assert.True(PlayMoves.Game.objectOf(tile).isSelected);
-    }
-
-    [Fact]
-    public void The_wheel_closes_in_on_the_pointer_and_backs_out_to_the_fit()
-    {
-        Start();
-        var corner = PlayMoves.Game.board.freeTiles.MinBy(tile => tile.place.x + tile.place.y)!;
-        var at = PointOn(corner)!.Value;
-        for (var i = 0; i < 10; i++)
-            Scroll(at, 1);
-        Wait(0.3f);
-        Assert.Equal(View._minFov, Lens.FieldOfView, 0.001f);
-        Assert.InRange(Vector2.Distance(PointOn(corner)!.Value, at), 0, 10);
-        Assert.Equal(1, PelmoPreferences.GetInt("has-used-pinchzoom"));
-
-        Scroll(Middle, -10);
-        Wait(0.3f);
-        AssertFitted("wheeled out");
-    }
-
-    [Fact]
-    public void A_pinch_zooms_within_the_limits_selects_nothing_and_lasts_until_the_last_finger_lifts()
-    {
-        Start();
-        var tile = NextPair[0];
-        var at = PointOn(tile)!.Value;
-        Send(new PointerDown(at, Finger: 1), new PointerDown(at + Vector2.UnitX * 20, Finger: 2));
-        Send(new PointerMoved(at + Vector2.UnitX * 900, 2));
-        Assert.Equal(View._minFov, Lens.FieldOfView);
-        Send(new PointerMoved(at + Vector2.UnitX, 2));
-        Assert.Equal(View.maxFov, Lens.FieldOfView);
-
-        Send(new PointerUp(at, Finger: 2));
-        Assert.Equal(ZOOMING, View.state);
-        Send(new PointerUp(at, Finger: 1));
-        Assert.Equal(IDLE, View.state);
-        Assert.False(PlayMoves.Game.objectOf(tile).isSelected);
-    }
-
-    [Fact]
-    public void The_tip_comes_after_a_minute_and_on_every_third_zoom_until_the_wheel_is_used()
-    {
-        Start();
-        FrameTime = TimeSpan.FromSeconds(0.25);
-        Wait(55);
-        Assert.False(Sight.Shows(Tip));
-        See(Tip, seconds: 6);
-
-        Assert.Equal([true, false, false, true, false, false], Enumerable.Range(0, 6).Select(_ => ZoomShowsTip()));
-        Scroll(Middle, 1);
-        Assert.False(ZoomShowsTip());
-
-        Start();
-        Wait(61);
-        Assert.False(Sight.Shows(Tip));
-
-        bool ZoomShowsTip()
-        {
-            Until(() => !Sight.Shows(Tip));
-            Click("zoom");
-            Click("zoom");
-            return Sight.Shows(Tip);
-        }
-    }
-
     [Theory]
     [InlineData(1, 1)]
     [InlineData(2, 0)]
@@ -267,42 +142,4 @@ public sealed class BoardCameraTests : HeadlessGame
         return rays.Average(ray => higher.Exists(box => box.Intersect(ray) is not null) ? 0f : 1);
     }
 
-    private static Rect Room()
-    {
-        var hud = Screen.IsLandscape
-            ? new Edges(HudMargins.Side, HudMargins.Rim)
-            : new Edges(HudMargins.Rim, HudMargins.Top, HudMargins.Rim, HudMargins.Bottom);
-        var canvas = Sight.Find("zoom")!.Canvas!;
-        return hud.Shrink(new(Vector2.Zero, canvas.Size)).Transform(Matrix3x2.CreateScale(canvas.Scale));
-    }
-
-    private static Rect AssertClearOfHud(string what)
-    {
-        var corners = PlayMoves
-            .Game.board.allTiles.Select(tile => PlayMoves.Game.objectOf(tile).tileRenderer.WorldBounds)
-            .SelectMany(box => Enumerable.Range(0, 8).Select(box.Corner))
-            .Select(Lens.WorldToScreen)
-            .ToList();
-        var room = Room();
-        var board = Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-        Assert.True(corners.All(room.Contains), $"{what}: {board} leaves {room}");
-        return board;
-    }
-
-    private static void AssertFitted(string what)
-    {
-        var share = AssertClearOfHud(what).Size / Room().Size;
-        var isTiny = Lens.FieldOfView <= View._minFov + 2;
-        Assert.True(isTiny || MathF.Max(share.X, share.Y) > 0.9f, $"{what} fills only {share}");
-    }
-
-    private void Start(int width = 1280, int height = 720)
-    {
-        var isNew = Machine.PreferenceText is null;
-        Launch(width: width, height: height);
-        if (isNew)
-            this.PlayAsGuest();
-        this.AwaitLogin();
-        this.StartGame();
-    }
 }

@@ -18,8 +18,8 @@ public sealed class EndingTests : PlayTest
         this.QuitGame();
 
         Assert.Equal((true, total), (Game.gameWon, score.getTotalScore()));
-        Assert.Single(Sent("ResultSolved"));
-        Assert.Empty(Sent("ResultNotSolved"));
+        Assert.Single(Reported("ResultSolved"));
+        Assert.Empty(Reported("ResultNotSolved"));
         Assert.Equal(
             (1, 0),
             (
@@ -35,7 +35,7 @@ public sealed class EndingTests : PlayTest
         this.StartGame("hatchling", rules: ("seconds", "3"));
         this.PlayPairs(2);
         See("GAME OVER");
-        Assert.Equal([3], Sent("GameLostTimeUsed"));
+        Assert.Equal([3], Reported("GameLostTimeUsed"));
 
         Click("SOLUTION");
         Wait(3);
@@ -47,7 +47,7 @@ public sealed class EndingTests : PlayTest
         );
         See("FINAL SCORE", seconds: 40);
 
-        Assert.Equal([72], Sent("SolutionShown"));
+        Assert.Equal([72], Reported("SolutionShown"));
         Assert.Equal(2, Game.undos.remaining);
         Assert.False(Sight.Shows("SOLUTION") || Sight.Shows("STOP"));
     }
@@ -58,13 +58,13 @@ public sealed class EndingTests : PlayTest
         this.PlayIntoDeadEnd();
         var used = 900 - Game.getTimeRemaining();
         Click("NO");
-        Assert.Equal(used, Assert.Single(Sent("GameLostTimeUsed")));
+        Assert.Equal(used, Assert.Single(Reported("GameLostTimeUsed")));
 
         Click("SOLUTION");
         Click("STOP");
         Click("CONTINUE");
         Find("STORY MODE");
-        Assert.Single(Sent("ResultNotSolved"));
+        Assert.Single(Reported("ResultNotSolved"));
     }
 
     [Fact]

@@ -121,13 +121,13 @@ public sealed class PlayActionTests : PlayTest
         Assert.Equal((4, 2, 5, 45), (Game.remainingTiles, Game.undos.remaining, Game.hints.remaining, Coins));
         this.ClearBoard();
         Assert.Equal((true, 0), (Game.gameWon, Game.scoreKeeper.getWinBonus()));
-        Assert.Single(Sent("ShuffleUsed:true"));
+        Assert.Single(Reported("ShuffleUsed:true"));
     }
 
     [Fact]
     public void With_too_few_coins_only_a_finished_video_shuffles()
     {
-        SpendDownTo(4);
+        this.SpendDownTo(4);
         this.PlayIntoDeadEnd();
         See("Watch an ad for a shuffle!");
         Click("WATCH AD");

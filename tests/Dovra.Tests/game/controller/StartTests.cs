@@ -21,7 +21,7 @@ public sealed class StartTests : PlayTest
         PelmoSecurePreferences.SetInt("remaining_hints", 9);
         StartFirstLevel("garden");
         Assert.Equal((49, 1), (Coins, Game.getDovraGamesPlayedCount()));
-        Assert.Single(Sent("singleplayer:01_garden:started"));
+        Assert.Single(Reported("singleplayer:01_garden:started"));
         See("BONUS");
 
         Click("HINT");
@@ -31,7 +31,7 @@ public sealed class StartTests : PlayTest
 
         Assert.Equal((true, 0), (Game.gameWon, Game.scoreKeeper.getTimeBonus()));
         Assert.Equal(8, PelmoSecurePreferences.GetInt("remaining_hints"));
-        Assert.Equal([1], Sent("HintsUsed"));
+        Assert.Equal([1], Reported("HintsUsed"));
         Assert.False(Sight.Shows("STATS"));
         Assert.Empty(StatisticsDialog.getKnownLayouts());
     }
@@ -39,7 +39,7 @@ public sealed class StartTests : PlayTest
     [Fact]
     public void A_story_game_does_not_start_without_payment()
     {
-        SpendDownTo(0);
+        this.SpendDownTo(0);
         ClickFirstLevel("garden");
         See("OUT OF COINS");
         Click("NO THANKS");

@@ -5,8 +5,7 @@ public sealed class EffectTests : HeadlessGame
 {
     public EffectTests()
     {
-        Launch();
-        this.PlayAsGuest();
+        Launch().PlayAsGuest();
         this.StartGame();
     }
 

@@ -4,11 +4,7 @@ namespace Dovra.Tests.Game;
 
 public sealed class TileTests : HeadlessGame
 {
-    public TileTests()
-    {
-        Launch();
-        this.PlayAsGuest();
-    }
+    public TileTests() => Launch().PlayAsGuest();
 
     private static TextureManager Textures => TextureManager.instance;
 

@@ -10,8 +10,7 @@ public sealed class CarouselTests : HeadlessGame
 
     public CarouselTests()
     {
-        Launch();
-        this.PlayAsGuest();
+        Launch().PlayAsGuest();
         Wait(2);
     }
 
@@ -49,8 +48,7 @@ public sealed class CarouselTests : HeadlessGame
         // The second click comes in mid-turn.
         Click("next");
         Step("next");
-        Launch();
-        this.AwaitLogin();
+        Launch().AwaitLogin();
         Wait(2);
         AssertInFront(2);
     }

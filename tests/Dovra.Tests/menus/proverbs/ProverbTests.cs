@@ -8,8 +8,7 @@ public sealed class ProverbTests : HeadlessGame
 
     public ProverbTests()
     {
-        Launch();
-        this.PlayAsGuest();
+        Launch().PlayAsGuest();
         proverbs = Get<ProverbManager>();
         proverbs.readProverbs = () => "\r\n\rStill water.\n\n";
         proverbs.autoCloseTime = 2;

@@ -7,8 +7,7 @@ public sealed class StartScreenTests : HeadlessGame
 
     public StartScreenTests()
     {
-        Launch();
-        this.PlayAsGuest();
+        Launch().PlayAsGuest();
         Wait(1.5f);
     }
 
@@ -153,7 +152,6 @@ public sealed class StartScreenTests : HeadlessGame
     {
         foreach (var (name, value) in settings)
             PelmoPreferences.SetBoolSetting(name, value);
-        Launch();
-        this.AwaitLogin();
+        Launch().AwaitLogin();
     }
 }

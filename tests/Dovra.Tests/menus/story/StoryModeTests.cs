@@ -9,8 +9,7 @@ public sealed class StoryModeTests : HeadlessGame
 
     public StoryModeTests()
     {
-        Launch();
-        this.PlayAsGuest();
+        Launch().PlayAsGuest();
         PelmoPreferences.SetIntSetting("ad_settings:story_mode_interstitial_frequency", 0);
     }
 
@@ -125,8 +124,7 @@ public sealed class StoryModeTests : HeadlessGame
         var garden = CopyOfWorld("01_garden");
         File.WriteAllText(Path.Combine(garden, "02_tulip.txt"), "Tulip#1,x");
         PelmoPreferences.SetInt(Position, 2);
-        Launch();
-        this.AwaitLogin();
+        Launch().AwaitLogin();
         this.OpenWorld("garden");
         Assert.Equal("BAD: 02_tulip", Assert.Single(TakeProblems()));
 

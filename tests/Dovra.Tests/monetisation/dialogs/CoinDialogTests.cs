@@ -69,8 +69,7 @@ public sealed class CoinDialogTests : CoinTest
     [Fact]
     public void An_item_is_paid_for_once_and_Escape_cannot_decline_it_meanwhile()
     {
-        var answer = new TaskCompletionSource<HttpResponseMessage>();
-        Web.Intercept = _ => answer.Task;
+        var release = Delay("usecoins");
         OfferHints();
         See("Have 50, pay 3");
         var buy = Sight.PointOn(Find("BUY"));
@@ -79,7 +78,8 @@ public sealed class CoinDialogTests : CoinTest
         Press(Key.Escape);
         Assert.Empty(Answers);
 
-        answer.SetResult(Web.RealAnswer(Assert.Single(Sent("usecoins"))));
+        Assert.Single(Sent("usecoins"));
+        release();
         Until(() => Answers.Count > 0);
         AssertBalance(47);
         Assert.Equal([true], Answers);
@@ -161,7 +161,7 @@ public sealed class CoinDialogTests : CoinTest
         var ids = new List<string?>();
         foreach (var name in (string[])["Ada Okafor", "Bo Chen", "Mei Lin"])
         {
-            Machine = new() { Clock = Machine.Clock };
+            ChangeDevice();
             Launch().SignIn(name);
             ids.Add(Registry.facebookManager.getFbid());
         }

@@ -3,11 +3,7 @@ namespace Dovra.Tests.Shell;
 
 public sealed class OfflineLookTests : HeadlessGame
 {
-    public OfflineLookTests()
-    {
-        Launch();
-        this.PlayAsGuest();
-    }
+    public OfflineLookTests() => Launch().PlayAsGuest();
 
     [Fact]
     public void Widgets_made_without_a_session_start_grey_and_get_their_look_back_with_it()

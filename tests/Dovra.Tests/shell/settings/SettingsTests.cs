@@ -3,11 +3,7 @@ namespace Dovra.Tests.Shell;
 
 public sealed class SettingsTests : HeadlessGame
 {
-    public SettingsTests()
-    {
-        Launch();
-        this.PlayAsGuest();
-    }
+    public SettingsTests() => Launch().PlayAsGuest();
 
     private SilentVoice? Music =>
         Machine.Voices.SingleOrDefault(voice =>
@@ -38,8 +34,7 @@ public sealed class SettingsTests : HeadlessGame
         AssertChanged(kept);
         Assert.Equal((1, kept), (closings, App.Preferences.HasKey("quality")));
 
-        Launch();
-        this.AwaitLogin();
+        Launch().AwaitLogin();
         AssertChanged(kept);
 
         void AssertChanged(bool changed) =>
@@ -53,8 +48,7 @@ public sealed class SettingsTests : HeadlessGame
     public void Music_that_is_off_stays_off_through_opening_and_cancelling_but_comes_on_with_its_volume()
     {
         App.Preferences.SetInt("musicEnabled", 0);
-        Launch();
-        this.AwaitLogin();
+        Launch().AwaitLogin();
 
         Click("settings");
         Assert.Null(Music);
