@@ -6,6 +6,7 @@ global using Dovra.Menus;
 global using Dovra.Monetisation;
 global using Dovra.Online;
 global using Dovra.Platform;
+global using Dovra.Scenes;
 global using Dovra.Shell;
 global using Dovra.Widgets;
 global using static Dovra.Widgets.Kit;

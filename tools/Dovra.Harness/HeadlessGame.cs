@@ -46,6 +46,9 @@ public class HeadlessGame : Pilot, IDisposable
             StorePassword = "harness",
         };
 
+    /// <summary>Whether the main scene is running, and with it the game controller and the account.</summary>
+    public static bool IsInMainScene => Stage.Active.Name == SceneNames.Main;
+
     /// <summary>The first component of a type in the running scene, active or not.</summary>
     public static T Get<T>() => Stage.Active.Root.All<T>(includeInactive: true).First();
 

@@ -11,8 +11,6 @@ public static class Stage
 
     public static Scene Active { get; private set; } = new(new("", _ => { }));
 
-    public static void Load(int index) => pending = known[index];
-
     public static void Load(string name) => pending = known.First(scene => scene.Name == name);
 
     public static void Reload() => pending = Active.Spec;

@@ -14,13 +14,13 @@ public static class DovraApp
     {
         SceneSpec[] game =
         [
-            new("start", StartScene.Build),
-            new("main", MainScene.Build),
-            new(SkillzBootstrap.SceneName, TournamentScene.Build),
+            new(SceneNames.Start, StartScene.Build),
+            new(SceneNames.Main, MainScene.Build),
+            new(SceneNames.Tournament, TournamentScene.Build),
         ];
-        App.Launch(host, screenSize, first == FirstScene.Editor ? [new("editor", EditorScene.Build)] : game);
+        App.Launch(host, screenSize, first == FirstScene.Editor ? [new(SceneNames.Editor, EditorScene.Build)] : game);
         Outside.Current = outside;
         if (first == FirstScene.Main)
-            Stage.Load(1);
+            Stage.Load(SceneNames.Main);
     }
 }

@@ -12,7 +12,13 @@ public sealed class LabelTests : EngineTest
     [InlineData("aaaaaa", 40, 100, "aaaa|aa", 20)]
     [InlineData("aaa bbb", 56, 30, "aaa bbb", 16)]
     [InlineData("aaa bbb ccc ddd", 56, 30, "aaa bbb|…", 14)]
-    public void Text_wraps_then_shrinks_then_ends_in_an_ellipsis(string text, int width, int height, string runs, int size)
+    public void Text_wraps_then_shrinks_then_ends_in_an_ellipsis(
+        string text,
+        int width,
+        int height,
+        string runs,
+        int size
+    )
     {
         Show(new Label(text) { FontSize = 20 }.Sized(width, height));
         Assert.Equal(runs, string.Join('|', Runs.Select(run => run.Text)));

@@ -1,4 +1,3 @@
-
 namespace Dovra.Tests.Editor;
 
 /// <summary>The editor's scene with a layout folder of its own, which does not exist yet.</summary>

@@ -1,4 +1,3 @@
-
 namespace Dovra.Tests.Game;
 
 /// <summary>A guest with 50 coins on the start screen.</summary>
@@ -12,7 +11,6 @@ public abstract class PlayTest : HeadlessGame
     /// <summary>The values sent with the events whose id ends in a text.</summary>
     protected List<float?> Reported(string ending) =>
         [.. Analytics.Designs.Where(sent => sent.Id.EndsWith(ending)).Select(sent => sent.Value)];
-
 
     protected void ClickFirstLevel(string world)
     {

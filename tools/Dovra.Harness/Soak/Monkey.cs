@@ -27,7 +27,7 @@ internal sealed class Monkey(Pilot pilot, Random random)
 
     /// <summary>Whether a board is on the table and takes clicks.</summary>
     public static bool CanPlay =>
-        Stage.Active.Name == "main"
+        HeadlessGame.IsInMainScene
         && PlayMoves.Game is { isGameInProgress: true, inputAllowed: true, board: not null } game
         && game.board.freeTiles.Any(tile => PlayMoves.PointOn(tile) is not null);
 

@@ -15,7 +15,7 @@ public sealed partial class SoakRun
         Stage.Active.Root.All<OfflineCanvas>().Any() || Stage.Active.Root.All<BlackoutCanvas>().Any();
 
     private static bool IsHome =>
-        Stage.Active.Name == "main"
+        IsInMainScene
         && ProfileManager.instance is { isLoggedIn: true, offline: false }
         && Sight.Find("STORY MODE") is not null
         && Sight.Find("profile") is not null;

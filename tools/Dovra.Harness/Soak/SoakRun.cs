@@ -96,10 +96,7 @@ public sealed partial class SoakRun : HeadlessGame
     private void LetARivalPlay()
     {
         var rival = new Rival(Web.Service, "Rival");
-        var (player, score) = (
-            Stage.Active.Name == "main" ? ProfileManager.instance.getUserId() : 0,
-            random.Next(3000)
-        );
+        var (player, score) = (IsInMainScene ? ProfileManager.instance.getUserId() : 0, random.Next(3000));
         if (player > 0 && player < rival.Id && random.Next(2) == 0)
             rival.Score(rival.Challenge(player, "hatchling"), score);
         else

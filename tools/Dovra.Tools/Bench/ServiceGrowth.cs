@@ -1,9 +1,9 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 using Dovra.Account;
 using Dovra.Engine.Headless;
-using Dovra.Shell;
-using System.Text.Json.Nodes;
 using Dovra.Service;
+using Dovra.Shell;
 
 namespace Dovra.Tools.Bench;
 
@@ -83,7 +83,8 @@ internal static class ServiceGrowth
         private (string, string) Enrol(string name)
         {
             var pin = Utils.toSha256("12345");
-            var auth = (string)Send($"createguestuser&hash={Utils.toSha256(Secret + pin)}&pass={pin}&name={name}")["auth"]!;
+            var auth = (string)
+                Send($"createguestuser&hash={Utils.toSha256(Secret + pin)}&pass={pin}&name={name}")["auth"]!;
             Send($"addcoins&count=100&type=1&auth={auth}");
             return (name, auth);
         }

@@ -1,5 +1,5 @@
-using Dovra.Game;
 using Dovra.Engine;
+using Dovra.Game;
 using Dovra.Harness;
 using Dovra.Monetisation;
 using Dovra.Shell;

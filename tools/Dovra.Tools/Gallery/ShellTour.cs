@@ -12,7 +12,7 @@ internal sealed class ShellTour : Tour
     {
         game.Launch(FirstScene.Intro);
         game.Shot("intro", after: 2);
-        game.Until(() => Stage.Active.Name == "main");
+        game.Until(() => HeadlessGame.IsInMainScene);
         game.PlayAsGuest();
 
         game.Click("settings");
@@ -24,7 +24,8 @@ internal sealed class ShellTour : Tour
         game.Shot("question", after: 1);
         game.Click("NO");
 
-        HeadlessGame.Get<MessageDialog>()
+        HeadlessGame
+            .Get<MessageDialog>()
             .show("NEWS", "A new league begins on Monday. Good luck!", "READ MORE", "CLOSE", "https://example.org");
         game.Shot("message", after: 1);
         game.Click("CLOSE");

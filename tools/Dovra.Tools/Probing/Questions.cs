@@ -35,7 +35,7 @@ internal static class Questions
 
     /// <summary>Where to click for the solution's next pair; null while the board takes no clicks.</summary>
     private static Vector2[]? FreePair() =>
-        Stage.Active.Name == "main"
+        HeadlessGame.IsInMainScene
         && PlayMoves.Game is { isGameInProgress: true, gameOver: false }
         && PlayMoves.NextPair.Select(PlayMoves.PointOn).ToList() is [{ } first, { } second]
             ? [first, second]

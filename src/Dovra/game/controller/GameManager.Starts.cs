@@ -4,20 +4,15 @@ namespace Dovra.Game;
 public sealed partial class GameManager
 {
     public const string GamesPlayedKey = "dovraGamesPlayed";
-    private const string ShowInstructionsKey = "showAnimatedInstructions";
     private const string ClassicWorld = "00_classic";
     private const int StoryEntryFee = 1;
 
     private GameRules rules;
     private string gameAnalyticsName = "unknownGameType";
     private string currentLayoutName = "";
-    private Action? onInstructionsClosed;
     private bool anyMatch;
     private bool isClassic;
     private float storyModeStartedTime;
-
-    // Read at each start, since the player may have logged in after the scene opened.
-    private static bool showInstructions => PelmoPreferences.GetInt(ShowInstructionsKey, 1) == 1;
 
     public int getDovraGamesPlayedCount() => PelmoPreferences.GetInt(GamesPlayedKey);
 
@@ -90,14 +85,6 @@ public sealed partial class GameManager
         }
     }
 
-    public void instructionsSkipRequested() => Utils.runOnce(ref onInstructionsClosed);
-
-    public void instructionsNeverShowAgainRequested()
-    {
-        PelmoPreferences.SetInt(ShowInstructionsKey, 0);
-        instructionsSkipRequested();
-    }
-
     /// <summary>Clears the way for a game and sets it up. A set-up that fails is logged and aborted.</summary>
     private void start(GameType type, Action setUp)
     {
@@ -162,27 +149,6 @@ public sealed partial class GameManager
         gameAnalyticsName = $"{kind}:{subject}";
         Analytics.DesignEvent($"totals:game_started:{kind}");
         Analytics.DesignEvent($"{gameAnalyticsName}:started");
-    }
-
-    /// <summary>Goes on at once, or with the table back on screen when the player has closed the instructions.</summary>
-    private void afterInstructions(Action next)
-    {
-        if (showInstructions)
-            openInstructions(() => blackoutCanvas.transition(() => returnToTable(next)));
-        else
-            next();
-    }
-
-    private void openInstructions(Action onClosed)
-    {
-        showOnly(instructionsRoot);
-        onInstructionsClosed = onClosed;
-    }
-
-    private void returnToTable(Action next)
-    {
-        showOnly(gameRig);
-        next();
     }
 
     private void beginPlay()

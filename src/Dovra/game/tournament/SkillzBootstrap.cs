@@ -3,8 +3,6 @@ namespace Dovra.Game;
 /// <summary>Opens the tournament scene with the local launcher, unless the platform has left something else to do.</summary>
 public sealed class SkillzBootstrap : Component
 {
-    public const string SceneName = "skillzBootstrap";
-
     public Node fakeSkillz = null!;
 
     /// <summary>Runs once in place of the launcher.</summary>

@@ -15,7 +15,7 @@ public static partial class SkillzHelper
     public static void launchSkillz()
     {
         SkillzBootstrap.action = null;
-        Stage.Load(SkillzBootstrap.SceneName);
+        Stage.Load(SceneNames.Tournament);
     }
 
     public static void AbortMatch() => launchSkillz();

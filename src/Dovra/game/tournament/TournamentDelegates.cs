@@ -26,7 +26,7 @@ public sealed class SkillzMahjongBootstrapDelegateStandard(Node loadingSpinner) 
     {
         loadingSpinner.SetActive(true);
         GameManager.startSkillzGameRules = match.GameParameters;
-        Stage.Load(0);
+        Stage.Load(SceneNames.Start);
     }
 }
 
@@ -42,7 +42,7 @@ public sealed class SkillzDelegate(GameManager gameManager)
     public static void SkillzExited()
     {
         GameManager.startSkillzGameRules = null;
-        Stage.Load(0);
+        Stage.Load(SceneNames.Start);
     }
 
     /// <summary>The platform may call it by either spelling.</summary>

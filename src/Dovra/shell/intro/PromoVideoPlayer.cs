@@ -6,8 +6,6 @@ public sealed class PromoVideoPlayer : Component
     public const string VID_PORTRAIT = "inGamePortrait.mp4";
     public const string VID_LANDSCAPE = "inGameLandscape.mp4";
 
-    private const int MainSceneIndex = 1;
-
     /// <summary>Shows the movie's frames.</summary>
     public Picture screen = null!;
 
@@ -70,7 +68,7 @@ public sealed class PromoVideoPlayer : Component
             show(movie, movie.FrameCount - 1);
         }
         canvas.SetActive(true);
-        Stage.Load(MainSceneIndex);
+        Stage.Load(SceneNames.Main);
     }
 
     private void show(JpegMovie movie, int frame)

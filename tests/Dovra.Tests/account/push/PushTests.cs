@@ -1,4 +1,3 @@
-
 namespace Dovra.Tests.Account;
 
 public sealed class PushTests : AccountTest

@@ -1,4 +1,3 @@
-
 namespace Dovra.Tests.Board;
 
 public sealed class LayoutTextTests

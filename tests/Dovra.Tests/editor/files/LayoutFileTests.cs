@@ -1,4 +1,3 @@
-
 namespace Dovra.Tests.Editor;
 
 public sealed class LayoutFileTests : EditorTest

@@ -141,5 +141,4 @@ public sealed class BoardCameraTests : CameraTest
             );
         return rays.Average(ray => higher.Exists(box => box.Intersect(ray) is not null) ? 0f : 1);
     }
-
 }

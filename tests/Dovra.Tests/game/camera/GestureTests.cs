@@ -6,7 +6,6 @@ namespace Dovra.Tests.Game;
 
 public sealed class GestureTests : CameraTest
 {
-
     private const string Tip = "Mouse wheel";
 
     private static readonly Vector2 Middle = new(640, 360);
@@ -124,5 +123,4 @@ public sealed class GestureTests : CameraTest
             return Sight.Shows(Tip);
         }
     }
-
 }

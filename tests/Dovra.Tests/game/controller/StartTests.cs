@@ -1,4 +1,3 @@
-
 namespace Dovra.Tests.Game;
 
 public sealed class StartTests : PlayTest

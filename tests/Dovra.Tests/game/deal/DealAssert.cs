@@ -1,4 +1,3 @@
-
 namespace Dovra.Tests.Game;
 
 internal static class DealAssert

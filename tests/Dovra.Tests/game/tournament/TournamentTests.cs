@@ -1,4 +1,3 @@
-
 namespace Dovra.Tests.Game;
 
 public sealed class TournamentTests : HeadlessGame
@@ -54,7 +53,11 @@ public sealed class TournamentTests : HeadlessGame
     [InlineData("raft#1,x", "16", "FormatException")]
     [InlineData(Raft, "32", "does not match deck count 32")]
     [InlineData("pair#11", "Coin1,Joker", "Joker")]
-    public void A_start_that_fails_is_logged_and_leads_back_to_the_first_screen(string? layout, string deck, string logged)
+    public void A_start_that_fails_is_logged_and_leads_back_to_the_first_screen(
+        string? layout,
+        string deck,
+        string logged
+    )
     {
         Launch();
         GameManager.startSkillzGameRules = new Dictionary<string, string?>
@@ -78,7 +81,7 @@ public sealed class TournamentTests : HeadlessGame
         Tournaments = new SilentPlatform();
         Launch().Click("TOURNAMENT");
         Click("PLAY");
-        Until(() => Stage.Active.Name == "main");
+        Until(() => IsInMainScene);
         See("LOADING");
         var pending = GameManager.startSkillzGameRules!;
         Assert.StartsWith("layout builder#\r\n1,1,1,1,1,1,1,1,0 |\r\n0,0,1", pending["dynamic layout"]);

@@ -1,4 +1,3 @@
-
 namespace Dovra.Tests.Menus;
 
 public sealed class StartScreenTests : HeadlessGame

@@ -1,3 +1,4 @@
+using Dovra.Tests.Game;
 
 namespace Dovra.Tests.Menus;
 

@@ -75,7 +75,11 @@ public sealed class MediationTests : AccountTest
     [InlineData("", "......", "......")]
     [InlineData(""" "interstitial_frequency": 3 """, "..x..x", "xxxxxx")]
     [InlineData(""" "interstitial_frequency": 0, "story_mode_interstitial_frequency": 2 """, "......", ".x.x.x")]
-    public void Each_kind_of_interstitial_keeps_its_own_frequency(string settings, string afterMatches, string afterStoryGames)
+    public void Each_kind_of_interstitial_keeps_its_own_frequency(
+        string settings,
+        string afterMatches,
+        string afterStoryGames
+    )
     {
         Begin(settings);
         var (matches, story) = ("", "");
@@ -99,7 +103,10 @@ public sealed class MediationTests : AccountTest
     [InlineData(AdShowResult.FINISHED, AdEvent.Rewarded, AdEvent.Closed, AdEvent.FailedToLoad)]
     [InlineData(AdShowResult.SKIPPED, AdEvent.LeftApplication, AdEvent.Closed, AdEvent.Closed)]
     [InlineData(AdShowResult.FAILED, AdEvent.FailedToLoad)]
-    public void A_video_is_answered_once_on_the_main_thread_and_the_music_returns(AdShowResult expected, params AdEvent[] events)
+    public void A_video_is_answered_once_on_the_main_thread_and_the_music_returns(
+        AdShowResult expected,
+        params AdEvent[] events
+    )
     {
         BeginVideo(mode: 2);
         var music = AudioManager.instance.musicAudioSource;

@@ -1,4 +1,3 @@
-
 namespace Dovra.Tests.Monetisation;
 
 /// <summary>Both ad networks, doing only what the test tells them. Adverts begin loaded.</summary>

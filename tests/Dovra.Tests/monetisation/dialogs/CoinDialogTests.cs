@@ -1,4 +1,3 @@
-
 namespace Dovra.Tests.Monetisation;
 
 public sealed class CoinDialogTests : CoinTest

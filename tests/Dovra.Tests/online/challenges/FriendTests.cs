@@ -1,4 +1,3 @@
-
 namespace Dovra.Tests.Online;
 
 /// <summary>Head-to-head play between players who came through the social network.</summary>

@@ -1,4 +1,3 @@
-
 namespace Dovra.Tests.Online;
 
 public sealed class MatchListTests : OnlineTest

@@ -1,4 +1,3 @@
-
 namespace Dovra.Tests.Shell;
 
 public sealed class IntroTests : HeadlessGame
@@ -15,7 +14,7 @@ public sealed class IntroTests : HeadlessGame
             movie.Frame(movie.FrameAt(Clock.Time - Clock.Delta)),
             ((ImageTexture)Get<PromoVideoPlayer>().screen.Texture!).ReadEncoded()
         );
-        Until(() => Stage.Active.Name == "main", seconds: 0.2f);
+        Until(() => IsInMainScene, seconds: 0.2f);
     }
 
     [Theory]
@@ -62,6 +61,6 @@ public sealed class IntroTests : HeadlessGame
             new("start", StartScene.Build),
             new("main", _ => { })
         );
-        Until(() => Stage.Active.Name == "main", seconds: 0.1f);
+        Until(() => IsInMainScene, seconds: 0.1f);
     }
 }

@@ -1,4 +1,3 @@
-
 namespace Dovra.Tests.Shell;
 
 public sealed class StoreTests : HeadlessGame
