@@ -1,7 +1,7 @@
 namespace Dovra.Menus;
 
 /// <summary>Swaps the board on the game table for that of the front entry, for as long as no game has the table.</summary>
-public sealed class TablePreview(GameManager game) : Component
+public sealed class TablePreview(GameManager game, TablePreviewCamera camera) : Component
 {
     private const float SwapSeconds = 0.1f;
 
@@ -15,6 +15,7 @@ public sealed class TablePreview(GameManager game) : Component
     {
         game.getBoardRoot().Scale = Vector3.One;
         game.buildBoard(LayoutManager.getLayout(layout), false, false, false, InstanceManager.instance.table);
+        camera.show(game.getBoardRoot());
     }
 
     public void show(string layout)

@@ -32,11 +32,12 @@ internal sealed partial class MainScene
             fadeCanvasGroup = cover,
             dynamicAlpha = true,
         };
+        var tableCamera = TablePreviewCamera.Build(table);
         var manager = new CarouselManager
         {
             carousel = carousel,
             fadeCanvasGroup = cover,
-            tablePreview = new(gameManager),
+            tablePreview = new(gameManager, tableCamera),
         };
         var view = new CarouselView(carousel);
         StartCards.Link(manager, itemRenderer, view.swipe);
@@ -56,6 +57,7 @@ internal sealed partial class MainScene
         layoutMenuRig.AddRange(
             new Node("start screen").With(manager, manager.tablePreview),
             new Node("carousel").With(carousel),
+            tableCamera.Node,
             overlay.Build(manager, view)
         );
     }

@@ -120,6 +120,12 @@ public sealed class StartScreenTests : HeadlessGame
         Get<CarouselManager>().showLayoutPreviewOnTable = true;
         this.TurnTo("hatchling");
         Assert.Equal(76, PlayMoves.Game.board.allTiles.Count);
+        var camera = Get<TablePreviewCamera>().Node.All<Camera>().Single();
+        Assert.True(camera.IsRunning);
+        Assert.All(
+            PlayMoves.Game.board.allTiles.Select(PlayMoves.Game.objectOf),
+            tile => Assert.True(camera.PixelRect.Contains(camera.WorldToScreen(tile.Node.WorldPosition)))
+        );
 
         Entries.ElementAt(2).Selected();
         Frames(2);
