@@ -95,7 +95,9 @@ public sealed class TileEffectManager : Component
             }
         );
 
-    private Node make(EffectTemplate template) => Node.Add(template.build().Named(template.name).Hidden());
+    // An effect outlasts the second of full rate that a click brings, so each asks for its own.
+    private Node make(EffectTemplate template) =>
+        Node.Add(template.build().Named(template.name).Hidden().With(new FpsContoller()));
 
     private Stack<Node> stackOf(string name) =>
         effectPool.TryGetValue(name, out var stack) ? stack : effectPool[name] = [];
