@@ -92,7 +92,7 @@ public static class Theme
     };
 
     /// <summary>A small dark plate that keeps text legible over a picture or the table.</summary>
-    public static readonly Surface Plate = new(Ink.Faded(0.82f)) { Radius = ControlRadius, Line = Gold.Faded(0.45f) };
+    public static readonly Surface Plate = new(Ink.Faded(0.94f)) { Radius = ControlRadius, Line = Gold.Faded(0.45f) };
 
     /// <summary>A row or a card on a panel.</summary>
     public static readonly Surface Card = new(Ivory.Faded(0.07f)) { Radius = ControlRadius };

@@ -21,7 +21,7 @@ internal static class GameResultsScreen
         [
             Row("Time taken", out results.timeTakenText),
             Rule(),
-            Row("Pairs", out results.normalPointsText),
+            Row("Pair points", out results.normalPointsText),
             Row("Combo bonus", out results.comboBonusText),
             Row("Win bonus", out results.winBonusText),
             Row("Time bonus", out results.timeBonusText),

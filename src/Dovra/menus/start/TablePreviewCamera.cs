@@ -25,7 +25,11 @@ public sealed class TablePreviewCamera(Camera camera) : Component
             Light = TileGeometry.Light,
             Picks = false,
         };
-        var eye = new Node { Position = Vector3.Transform(Standpoint, TileGeometry.Flat), Rotation = TileGeometry.Flat };
+        var eye = new Node
+        {
+            Position = Vector3.Transform(Standpoint, TileGeometry.Flat),
+            Rotation = TileGeometry.Flat,
+        };
         return new Node("table preview")
             .Hidden()
             .Holding(eye.With(camera), Sheet(Layer.Felt, Felt()), Sheet(Layer.Rim, Dimmer(Dimming)))
