@@ -1,4 +1,5 @@
 using Dovra.Board;
+using Dovra.Desktop;
 using Dovra.Game;
 
 namespace Dovra.Tools;
@@ -9,12 +10,9 @@ internal static class DealCommand
     public static int Run(string[] args)
     {
         if (args.Length < 2 || BuiltInLayouts.find(args[0]) is not { } layout)
-        {
-            Console.Error.WriteLine(
-                $"deal: give a layout and at least one seed text; the layouts are: {string.Join(", ", BuiltInLayouts.names)}"
+            throw new LaunchException(
+                $"give a layout and at least one seed text; the layouts are: {string.Join(", ", BuiltInLayouts.names)}"
             );
-            return 2;
-        }
 
         foreach (var seed in args[1..])
         {

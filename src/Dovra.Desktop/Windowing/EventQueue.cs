@@ -113,7 +113,6 @@ internal sealed unsafe class EventQueue(Window window, Action<InputEvent> post)
             SDL_Keycode.SDLK_V => Key.V,
             SDL_Keycode.SDLK_M => Key.M,
             SDL_Keycode.SDLK_X => Key.X,
-            SDL_Keycode.SDLK_Z => Key.Z,
             _ => Key.Other,
         };
 }

@@ -30,7 +30,6 @@ public enum Key
     M,
     V,
     X,
-    Z,
     Other,
 }
 

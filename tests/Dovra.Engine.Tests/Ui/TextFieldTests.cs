@@ -40,7 +40,7 @@ public sealed class TextFieldTests : EngineTest
     [Fact]
     public void Pasted_text_is_filtered_and_cut_between_characters()
     {
-        (field.MaxLength, field.Accepts, Machine.Clipboard) = (3, letter => letter != '-', "a\n-b😀");
+        (field.MaxLength, field.Accepts, Machine.Clipboard) = (3, (_, _, letter) => letter != '-', "a\n-b😀");
         Press(Key.Control, Key.V);
         Assert.Equal("ab", field.Text);
     }

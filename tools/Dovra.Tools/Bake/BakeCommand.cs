@@ -1,3 +1,5 @@
+using Dovra.Desktop;
+
 namespace Dovra.Tools.Bake;
 
 /// <summary>Rebuilds <c>assets/</c> from <c>assets/source/</c>: everything, or the named groups.</summary>
@@ -15,10 +17,7 @@ internal static class BakeCommand
     public static int Run(string[] names)
     {
         if (names.FirstOrDefault(name => !Groups.ContainsKey(name)) is { } unknown)
-        {
-            Console.Error.WriteLine($"bake: no group '{unknown}'; there are: {string.Join(", ", Groups.Keys)}");
-            return 2;
-        }
+            throw new LaunchException($"no group '{unknown}'; there are: {string.Join(", ", Groups.Keys)}");
 
         foreach (var (name, bake) in Groups.Where(group => names.Length == 0 || names.Contains(group.Key)))
         {

@@ -36,7 +36,10 @@ internal static class StoryBaker
 
     private static string Grid(TilePlace[] places)
     {
-        var codes = places.ToDictionary(place => (place.layer, Row: (int)place.y, Column: (int)place.x - 1), CellCode);
+        var codes = places.ToDictionary(
+            place => (place.layer, Row: (int)place.y, Column: (int)place.x - 1),
+            place => GridText.cellCode(place.x, place.y)
+        );
         var layers = Enumerable.Range(0, codes.Keys.Max(cell => cell.layer) + 1);
         var rows = Enumerable.Range(0, codes.Keys.Max(cell => cell.Row) + 1);
         var columns = Enumerable.Range(0, codes.Keys.Max(cell => cell.Column) + 1);
@@ -46,7 +49,4 @@ internal static class StoryBaker
             )
         );
     }
-
-    private static int CellCode(TilePlace place) =>
-        1 + (float.IsInteger(place.x) ? 0 : 1) + (float.IsInteger(place.y) ? 0 : 2);
 }

@@ -25,8 +25,6 @@ public class ScrollView : Widget
     /// <summary>Raised in each frame in which the player, or momentum, moved the content.</summary>
     public event Action? Scrolled;
 
-    public event Action? DragEnded;
-
     public Widget Content { get; }
 
     public Axis Axis => (Axis)along;
@@ -71,11 +69,7 @@ public class ScrollView : Widget
         draggedThisFrame += step;
     }
 
-    protected internal override void EndDrag()
-    {
-        IsDragging = false;
-        Log.Guard(DragEnded);
-    }
+    protected internal override void EndDrag() => IsDragging = false;
 
     protected override Vector2 MeasureContent(Vector2 room) =>
         Vector2.Min(base.MeasureContent(room.WithElement(along, float.PositiveInfinity)), room);

@@ -33,11 +33,8 @@ public sealed partial class TextField : Widget
 
     public int MaxLength { get; set; } = 256;
 
-    /// <summary>Which typed or pasted characters are taken.</summary>
-    public Func<char, bool> Accepts { get; set; } = _ => true;
-
-    /// <summary>As <see cref="Accepts"/>, for a rule that must see the text and the place of the new character.</summary>
-    public Func<string, int, char, bool> AcceptsAt { get; set; } = (_, _, _) => true;
+    /// <summary>Whether a typed or pasted character is taken, given the text so far and its place in it.</summary>
+    public Func<string, int, char, bool> Accepts { get; set; } = (_, _, _) => true;
 
     public bool HasFocus => Input.Focus == this;
 
@@ -59,10 +56,10 @@ public sealed partial class TextField : Widget
     {
         var (start, end) = Selection;
         var (rest, taken) = (text.Remove(start, end - start), "");
-        foreach (var letter in typed.Where(letter => !char.IsControl(letter) && Accepts(letter)))
+        foreach (var letter in typed.Where(letter => !char.IsControl(letter)))
             if (
                 rest.Length + taken.Length < MaxLength
-                && AcceptsAt(rest.Insert(start, taken), start + taken.Length, letter)
+                && Accepts(rest.Insert(start, taken), start + taken.Length, letter)
             )
                 taken += letter;
         if (taken != "" && char.IsHighSurrogate(taken[^1]))

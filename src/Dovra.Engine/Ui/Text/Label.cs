@@ -26,7 +26,6 @@ public class Label(string text = "") : Widget
     public Color Color { get; set; } = Color.White;
     public bool Wraps { get; set; } = true;
     public Align TextAlign { get; set; } = Align.Center;
-    public Align TextAlignY { get; set; } = Align.Center;
 
     /// <summary>How far the text may shrink before it is cut.</summary>
     public float SmallestScale { get; set; } = 0.7f;
@@ -56,7 +55,7 @@ public class Label(string text = "") : Widget
 
     private void PaintLines(Painter painter, TextLayout layout, Rect area, bool isHalo)
     {
-        var top = area.Y + (area.Height - layout.Size.Y) * Fraction(TextAlignY);
+        var top = area.Y + (area.Height - layout.Size.Y) / 2;
         foreach (var line in layout.Lines)
         {
             var size = TextLayout.FontSize(line);

@@ -50,7 +50,7 @@ internal static class AccountScreens
     {
         var field = Field(placeholder, onSubmit);
         field.MaxLength = AccountRules.LongestName;
-        field.Accepts = added => InputValidatorName.Validate(field.Text, added);
+        field.Accepts = (_, _, added) => InputValidatorName.Validate(field.Text, added);
         return field;
     }
 }

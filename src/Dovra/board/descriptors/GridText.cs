@@ -26,6 +26,10 @@ public static class GridText
         string layerEnd = " ^\n"
     ) => string.Join(layerEnd, layers.Select(rows => string.Join(rowEnd, rows.Select(row => string.Join(',', row)))));
 
+    /// <summary>The cell of a tile whose column and row are whole, or have a half where it straddles two.</summary>
+    public static int cellCode(float column, float row) =>
+        1 + (float.IsInteger(column) ? 0 : 1) + (float.IsInteger(row) ? 0 : 2);
+
     private static string[] pieces(string text) =>
         text.Split('#') is { Length: > 1 } pieces
             ? pieces

@@ -90,7 +90,7 @@ public sealed record LayoutFile(int gridSize, IReadOnlyList<Vector3> tiles)
             var cell = (layer, (int)row, (int)column);
             if (codes.ContainsKey(cell))
                 onOverlap?.Invoke();
-            codes[cell] = 1 + (float.IsInteger(column) ? 0 : 1) + (float.IsInteger(row) ? 0 : 2);
+            codes[cell] = GridText.cellCode(column, row);
         }
 
         return join(

@@ -8,7 +8,7 @@ internal static class ChallengeScreens
     public static Widget ChallengeDialog(ChallengeDialogController challenge)
     {
         var field = challenge.playerChallengeInputField = Field("Player name or ID", challenge.nameInputEndEdit);
-        (field.MaxLength, field.AcceptsAt) = (AccountRules.LongestName, ChallengeDialogController.OnNameValidateInput);
+        (field.MaxLength, field.Accepts) = (AccountRules.LongestName, ChallengeDialogController.OnNameValidateInput);
         field.Changed += challenge.onChallengerNameChange;
         challenge.spinner = BusySpinner().Sized(Theme.IconSize);
 

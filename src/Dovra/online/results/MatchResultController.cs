@@ -27,8 +27,8 @@ public sealed class MatchResultController : Component
     public FacebookManager facebookManager = null!;
     public AwardPointsTexture[] awardPointTextures = null!;
 
-    internal ResultsScreen screen = null!;
-    internal ResultsClips clips = null!;
+    internal MatchResultsScreen screen = null!;
+    internal MatchResultsClips clips = null!;
 
     private readonly FpsRequest smoothness = new();
     private TransitionState state;

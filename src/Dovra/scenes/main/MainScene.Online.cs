@@ -32,7 +32,7 @@ internal sealed partial class MainScene
 
         // Playing again opens the search over the results' backdrop.
         pages.AddRange(
-            ResultsScreen.Build(matchingManager.matchResultsManager, matchingManager.leagueArrows),
+            MatchResultsScreen.Build(matchingManager.matchResultsManager, matchingManager.leagueArrows),
             SearchScreen.Build(matchingManager.playerMatchingManager)
         );
         AddDialogs(MatchListScreen.Build(matchingManager));

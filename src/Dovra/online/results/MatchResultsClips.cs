@@ -1,7 +1,7 @@
 namespace Dovra.Online;
 
 /// <summary>The animation of each step of the results.</summary>
-internal sealed class ResultsClips(ResultsScreen screen)
+internal sealed class MatchResultsClips(MatchResultsScreen screen)
 {
     private const float CountFrom = 0.7f;
     private const float CountTo = 2.3f;

@@ -3,7 +3,7 @@ using static Dovra.Online.DuelMotion;
 namespace Dovra.Online;
 
 /// <summary>The widgets of the results. Each part has its place from the start, so nothing moves as the next appears.</summary>
-internal sealed class ResultsScreen
+internal sealed class MatchResultsScreen
 {
     private const float BannerWidth = 640;
     private const float BannerHeight = 144;
@@ -37,7 +37,7 @@ internal sealed class ResultsScreen
     private readonly Widget followUps;
     private readonly Widget content;
 
-    private ResultsScreen(MatchResultController results, LeagueArrows arrows)
+    private MatchResultsScreen(MatchResultController results, LeagueArrows arrows)
     {
         submitting = Column(teapot, Title("SUBMITTING SCORE").Shadowed(), BusySpinner()).Centered();
         title = Column(Title("MATCH RESULTS").Shadowed(), pendingNote).Spaced(Theme.Tight).Centered();
