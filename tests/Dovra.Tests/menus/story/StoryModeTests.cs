@@ -108,6 +108,25 @@ public sealed class StoryModeTests : HeadlessGame
     }
 
     [Fact]
+    public void A_world_card_that_strayed_from_its_press_opens_nothing()
+    {
+        Click("STORY MODE");
+        See("Choose a world");
+        Wait(1);
+        var garden = Sight.PointOn(Find("garden card"));
+        var back = garden + new Vector2(4, 0);
+        Send(new InputEvent.PointerDown(garden));
+        MoveTo(garden + new Vector2(12, 0));
+        MoveTo(back);
+        Send(new InputEvent.PointerUp(back));
+        Wait(2);
+        Assert.False(Sight.Shows("SEEDLING"));
+
+        ClickAt(Sight.PointOn(Find("garden card")));
+        Find("SEEDLING");
+    }
+
+    [Fact]
     public void An_unknown_world_is_skipped()
     {
         this.OpenWorld("garden");
