@@ -38,7 +38,9 @@ public abstract class OnlineTest : AccountTest
         Game.beginSocialGameRequested(Layout);
         this.AwaitPlay();
         Matches.reportScore(score);
-        this.QuitGame();
+        Click("quit");
+        See("Your score so far is your match score.");
+        Click("QUIT");
     }
 
     protected void AwaitStartScreen() => Find("STORY MODE");

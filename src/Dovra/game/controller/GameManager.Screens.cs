@@ -45,7 +45,15 @@ public sealed partial class GameManager
         App.Quit();
     }
 
-    public void abortRequested() => open(abortDialog.open);
+    public void abortRequested()
+    {
+        // A match takes whatever score the board has reached; the service compares it with the opponent's.
+        abortNote.Text =
+            gameType == GameType.SOCIAL
+                ? "Your score so far is your match score."
+                : "An unfinished board counts as lost.";
+        open(abortDialog.open);
+    }
 
     public void abortCancelled() => close(abortDialog);
 

@@ -32,6 +32,7 @@ public sealed partial class GameManager : Component, ITileObserverAtlased
 
     public DialogManager dialogManager = null!;
     public DialogController abortDialog = null!;
+    public Label abortNote = null!;
     public DialogController exitDialog = null!;
     public DialogController instructionDialog = null!;
     public QuestionDialog questionDialog = null!;

@@ -7,7 +7,7 @@ internal static class GamePanels
         Dialog(
             "QUIT GAME?",
             Art("lantern"),
-            Text("An unfinished board counts as lost."),
+            game.abortNote = Text(""),
             Buttons(Danger("QUIT", game.abortConfirmed), Primary("KEEP PLAYING", game.abortCancelled).OnEscape())
         );
 
