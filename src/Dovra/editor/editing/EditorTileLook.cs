@@ -12,6 +12,12 @@ public sealed class EditorTileLook(Node model, MeshRenderer block) : Component
     private const float SmallestScale = 0.7f;
     private const float GhostAlpha = 0.55f;
 
+    /// <summary>
+    /// The table's shadow picture allows for the table camera's tilt. Seen from straight above, it is moved by this
+    /// part of a tile to the lower right, so the close shadow rings the tile and the long one falls away from the light.
+    /// </summary>
+    private static readonly Vector2 ShadowShift = new(0.21f, -0.21f);
+
     /// <summary>From the game's tile, stood upright, to grid units.</summary>
     private static readonly Vector3 ToGrid =
         EditorTileShape.Size / new Vector3(TileGeometry.Size.X, TileGeometry.Size.Z, TileGeometry.Size.Y);
@@ -47,6 +53,9 @@ public sealed class EditorTileLook(Node model, MeshRenderer block) : Component
     {
         var tile = TileFactory.makeBlank(material);
         tile.Rotation = PreviewCamera.Upright;
+        var shadow = tile.Children.Single(node => node.Name != TileFactory.FaceName);
+        var shift = new Vector3(ShadowShift.X * TileGeometry.Size.X, ShadowShift.Y * TileGeometry.Size.Z, 0);
+        shadow.Position += Vector3.Transform(shift, Quaternion.Inverse(tile.Rotation));
         var block = tile.All<MeshRenderer>().First(renderer => renderer.Node.Name == TileFactory.FaceName);
         block.Mesh = mesh;
         var model = new Node { Position = EditorTileShape.box.Center }.Holding(tile);

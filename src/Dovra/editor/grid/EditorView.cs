@@ -7,7 +7,7 @@ public sealed class EditorView : Component
     public const float Widening = 1.5f;
 
     private const float DistancePerUnit = 5;
-    private const float OrbitDistancePerUnit = 2f;
+    private const float OrbitDistancePerUnit = 2.6f;
     private const float Border = 1.06f;
 
     /// <summary>Its local space is the grid's.</summary>
