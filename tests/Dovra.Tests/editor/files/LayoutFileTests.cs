@@ -94,6 +94,40 @@ public sealed class LayoutFileTests : EditorTest
     }
 
     [Theory]
+    [InlineData("abc.txt", 11, "abc", 10)]
+    [InlineData("x.json", 20, "kept", 20)]
+    public void A_load_takes_an_even_grid_and_the_name_of_a_layout_or_text_file(
+        string file,
+        int gridSize,
+        string name,
+        int editorGrid
+    )
+    {
+        var path = Path.Combine(Web.Folder, file);
+        new LayoutFile(gridSize, [new(2, 3, 0)]).write(path);
+        Fill("layout name", "kept");
+
+        Editor.loadFile(path);
+
+        Assert.Equal(name, Editor.filenameText.Text);
+        Assert.Equal(editorGrid, Editor.gridSize);
+        Assert.False(Editor.hasUnsavedChanges);
+    }
+
+    [Fact]
+    public void A_blank_name_saves_under_the_offered_one_and_save_as_new_under_a_fresh_one()
+    {
+        PlaceEight();
+        var offered = Editor.filenameText.Placeholder;
+        SaveAs("   ");
+        Click("Save as new");
+
+        string[] saved = [offered, Editor.filenameText.Placeholder];
+        Assert.NotEqual(saved[0], saved[1]);
+        Assert.Equal(saved.Order(), Directory.GetFiles(Folder).Select(Path.GetFileNameWithoutExtension).Order());
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData("not json")]
     [InlineData("[]")]
