@@ -10,6 +10,11 @@ public sealed class EditorView : Component
     private const float OrbitDistancePerUnit = 2.6f;
     private const float Border = 1.06f;
 
+    /// <summary>Below this aspect the orbit camera steps back, so that a narrow window still holds the turning grid.</summary>
+    private const float OrbitFitAspect = 1.2f;
+
+    private int gridSize;
+
     /// <summary>Its local space is the grid's.</summary>
     public Node grid = null!;
 
@@ -34,13 +39,13 @@ public sealed class EditorView : Component
 
     public void frame(int gridSize)
     {
+        this.gridSize = gridSize;
         var centre = new Vector3(gridSize / 2f, gridSize / 2f, 0);
         backgroundObject.Position = centre with { Z = backgroundObject.Position.Z };
         backgroundObject.Scale = new(gridSize, gridSize, 1);
         layoutCamera.Node.Position = grid.ToWorld(centre) with { Z = -DistancePerUnit * gridSize };
         (layoutCamera.Near, layoutCamera.Far) = (gridSize, 2 * DistancePerUnit * gridSize);
         navCameraMoveNode.Position = grid.ToWorld(centre);
-        navCameraZoomNode.Position = new(0, 0, -OrbitDistancePerUnit * gridSize);
     }
 
     protected override void OnLateFrame()
@@ -55,5 +60,9 @@ public sealed class EditorView : Component
 
         var halfHeight = Border / 2 * MathF.Max(1, Widening / layoutCamera.Aspect);
         layoutCamera.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(halfHeight / DistancePerUnit));
+
+        var orbitAspect = navCameraZoomNode.Get<Camera>()!.Aspect;
+        var orbitDistance = OrbitDistancePerUnit * gridSize * MathF.Max(1, OrbitFitAspect / orbitAspect);
+        navCameraZoomNode.Position = new(0, 0, -orbitDistance);
     }
 }
