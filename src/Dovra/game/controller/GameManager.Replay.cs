@@ -17,6 +17,9 @@ public sealed partial class GameManager
         fullScreenEffects.reset();
         resultsManager.hide();
         cancelSolutionButton.SetActive(true);
+
+        // Nothing can be taken back once the game is over. The next start shows the button again.
+        gameUi.UndoButtonVisible(false);
         replayFrameRate.hold(Node);
         foreach (var tile in board.allTiles)
             objectOf(tile).reset();

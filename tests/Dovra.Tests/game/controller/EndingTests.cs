@@ -38,6 +38,7 @@ public sealed class EndingTests : PlayTest
 
         Click("SOLUTION");
         Wait(3);
+        Assert.False(Sight.Shows("UNDO"));
         Game.undo();
         Assert.InRange(
             Game.board.tilesByEntry.Count(tile => Game.objectOf(tile).Node.Parent!.Name == "hatchling"),
