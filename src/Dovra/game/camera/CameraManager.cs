@@ -105,6 +105,9 @@ public sealed class CameraManager : Component
         foreach (var seconds in TipWaits)
         {
             yield return Wait.Seconds(seconds);
+
+            // Not behind the instructions, a proverb or a pause, where it would come and go unseen.
+            yield return Wait.Until(() => gameManager.inputAllowed);
             if (!knowsZoom)
                 zoomTip.SetActive(true);
         }

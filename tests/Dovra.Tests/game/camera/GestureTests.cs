@@ -123,4 +123,16 @@ public sealed class GestureTests : CameraTest
             return Sight.Shows(Tip);
         }
     }
+
+    [Fact]
+    public void A_tip_that_falls_due_behind_a_dialog_waits_for_the_board()
+    {
+        Start();
+        FrameTime = TimeSpan.FromSeconds(0.25);
+        Click("settings");
+        Wait(65);
+        Assert.False(Sight.Shows(Tip));
+        Click("CANCEL");
+        See(Tip, seconds: 2);
+    }
 }
