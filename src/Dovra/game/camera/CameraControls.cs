@@ -26,13 +26,21 @@ internal static class CameraControls
         return tip.With(new ClipPlayer(clip));
     }
 
-    /// <summary>In a gap of the HUD: its right column in landscape, its bottom bar in portrait.</summary>
+    /// <summary>
+    /// In a gap of the HUD: its right column in landscape, and in portrait just above the zoom button's row, clear of
+    /// the bubbles beside the undo and hint buttons.
+    /// </summary>
     private static Widget TipNote(bool landscape)
     {
         var text = Caption("Mouse wheel to zoom, drag to move", Theme.Ink);
         var note = landscape
-            ? Column(Icon("zoom-in", Theme.Ink), text).Aligned(Align.End, Align.Center).Margined(HudMargins.Edge)
-            : Column(text).Aligned(Align.Start, Align.End).Margined(new(HudMargins.Side, HudMargins.Edge));
-        return note.Spaced(Theme.Tight).On(Theme.Paper).Padded(Theme.Tight).Wide(HudMargins.Side - Theme.Loose);
+            ? Column(Icon("zoom-in", Theme.Ink), text)
+                .Aligned(Align.End, Align.Center)
+                .Margined(HudMargins.Edge)
+                .Wide(HudMargins.Side - Theme.Loose)
+            : Row(Icon("zoom-in", Theme.Ink), text.Left())
+                .Aligned(Align.Center, Align.End)
+                .Margined(new(0, 0, 0, HudMargins.Edge + HudScreen.KeyHeight + Theme.Tight));
+        return note.Spaced(Theme.Tight).On(Theme.Paper).Padded(Theme.Tight);
     }
 }

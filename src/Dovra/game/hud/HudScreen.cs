@@ -4,7 +4,7 @@ namespace Dovra.Game;
 internal static class HudScreen
 {
     private const float KeyWidth = HudMargins.Side - HudMargins.Edge - Theme.Tight;
-    private const float KeyHeight = 96;
+    public const float KeyHeight = 96;
     private const float SmallButton = (KeyWidth - Theme.Tight) / 2;
 
     public static Widget Build(GameUi ui, GameManager game, CameraManager cameras)

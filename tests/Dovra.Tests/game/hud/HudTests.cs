@@ -24,6 +24,29 @@ public sealed class HudTests : PlayTest
         Assert.DoesNotContain(corners, corner => plates.Any(plate => plate.ScreenRect.Contains(corner)));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(480, 800)]
+    public void The_zoom_tip_leaves_the_hud_and_its_bubbles_in_sight(int width, int height)
+    {
+        Resize(width, height);
+        this.StartGame();
+        Wait(6);
+        Game.gameUi.setUndosEmpty(true);
+        Wait(6);
+        Game.gameUi.setHintsEmpty(true);
+        Get<CameraManager>().zoomTip.SetActive(true);
+        Wait(1);
+
+        var tip = Plates(Get<CameraManager>().zoomTip);
+        var hud = Plates(Game.gameUi.Node);
+        Assert.Equal(4, hud.Count(plate => plate.Parent is Bubble));
+        Assert.DoesNotContain(tip, plate => hud.Any(other => other.ScreenRect.Overlaps(plate.ScreenRect)));
+
+        static List<Widget> Plates(Node root) =>
+            [.. root.Tree().OfType<Widget>().Where(widget => widget is { IsActive: true, Surface: not null })];
+    }
+
     [Fact]
     public void A_helper_bubble_shows_three_times_at_most_and_never_soon_after_another()
     {
