@@ -8,7 +8,6 @@ internal sealed class TilePicture : Widget
     /// <summary>In tile widths.</summary>
     public static readonly Vector2 Thickness = new(0.09f, 0.13f);
 
-    private readonly Texture atlas = Assets.Image("tiles/classic");
     private readonly Rect cell;
 
     public TilePicture(string name, float width)
@@ -28,6 +27,8 @@ internal sealed class TilePicture : Widget
 
     protected override void PaintSelf(Painter painter)
     {
+        // Looked up as it is drawn: the screens with pictures are built before the player has logged in.
+        var set = TileSets.all[TextureManager.instance?.activeMaterialIndex ?? 0];
         var tint = Color.Lerp(
             Color.Lerp(Color.Lerp(Color.White, Theme.TileDimmed, Dimmed), Theme.TileHinted, Hinted),
             Theme.TileSelected,
@@ -36,7 +37,7 @@ internal sealed class TilePicture : Widget
         var (radius, depth) = (Size.X / 9, Thickness * Size.X);
         painter.Fill(
             LocalRect.Offset(depth),
-            new(Theme.Jade * tint)
+            new(set.Back * tint)
             {
                 Radius = radius,
                 Shadow = Color.Black.Faded(0.45f),
@@ -44,8 +45,14 @@ internal sealed class TilePicture : Widget
                 ShadowDrop = radius / 3,
             }
         );
-        painter.Add(painter.Sprite(LocalRect.Offset(depth / 2), Theme.TileEdge * tint, radius));
-        painter.Add(painter.Sprite(LocalRect, tint, radius) with { Texture = atlas, Uv = cell });
-        painter.Add(painter.Sprite(LocalRect, Theme.TileEdge * tint, radius) with { Stroke = 1 });
+        painter.Add(painter.Sprite(LocalRect.Offset(depth / 2), set.Side * tint, radius));
+        painter.Add(
+            painter.Sprite(LocalRect, tint, radius) with
+            {
+                Texture = Assets.Image($"tiles/{set.Atlas}"),
+                Uv = cell,
+            }
+        );
+        painter.Add(painter.Sprite(LocalRect, set.Side * tint, radius) with { Stroke = 1 });
     }
 }
