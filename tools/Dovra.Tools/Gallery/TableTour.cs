@@ -42,15 +42,7 @@ internal sealed class TableTour : Tour
 
     private static void ShowEveryEffect()
     {
-        TileType[] kinds =
-        [
-            TileType.WIND,
-            TileType.DRAGON_BLUE,
-            TileType.FLOWER,
-            TileType.SEASON_SUMMER,
-            TileType.SEASON_AUTUMN,
-            TileType.SEASON_WINTER,
-        ];
+        TileType[] kinds = [.. Enum.GetValues<TileType>().Where(kind => kind > TileType.PIN), TileType.PIN];
         foreach (var (i, kind) in kinds.Index())
         {
             var (sin, cos) = float.SinCosPi(2f * i / kinds.Length);
