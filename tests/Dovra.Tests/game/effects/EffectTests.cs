@@ -50,6 +50,27 @@ public sealed class EffectTests : HeadlessGame
         Assert.Equal((0, 0), (pick.next(1), pick.next(1)));
     }
 
+    [Theory]
+    [InlineData(0, 0, 1, 0, 0)]
+    [InlineData(160, 0, -0.302f, 1.251f, 0.051f)]
+    [InlineData(75, -1, 0.299f, 0.587f, 0.114f)]
+    public void A_hue_turn_keeps_white_white_and_no_saturation_leaves_grey(
+        float hue,
+        float saturation,
+        float red,
+        float green,
+        float blue
+    )
+    {
+        var sprite = new MeshRenderer(Mesh.Quad, new());
+        Stage.Active.Root.Add(new Node().With(sprite, new HSVShaderAdapter(hue, saturation)));
+        var matrix = sprite.Material.Matrix!;
+
+        Assert.InRange(Vector3.Distance(new(red, green, blue), matrix.Red), 0, 0.002f);
+        foreach (var row in new[] { matrix.Red, matrix.Green, matrix.Blue })
+            Assert.Equal(1, row.X + row.Y + row.Z, 0.002f);
+    }
+
     [Fact]
     public void An_overlay_calls_back_once_and_only_board_complete_stays_up()
     {
