@@ -72,6 +72,18 @@ public sealed class EffectTests : HeadlessGame
     }
 
     [Fact]
+    public void A_snapshot_replaces_the_last_and_an_unknown_name_shows_the_turtle()
+    {
+        var snapshot = Get<BoardRenderer>();
+        snapshot.renderBoard("spider");
+        snapshot.renderBoard("nowhere");
+        Frames();
+
+        var board = Assert.Single(snapshot.Node.Children, node => node.Get<Camera>() is null);
+        Assert.Equal(("turtle", 144), (board.Name, board.Children.Count));
+    }
+
+    [Fact]
     public void An_overlay_calls_back_once_and_only_board_complete_stays_up()
     {
         var (overlay, calls) = (Get<FullScreenEffects>(), 0);
