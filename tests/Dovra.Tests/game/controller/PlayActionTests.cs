@@ -139,6 +139,21 @@ public sealed class PlayActionTests : PlayTest
     }
 
     [Fact]
+    public void Coins_got_in_the_shop_turn_the_video_offer_into_a_coin_offer()
+    {
+        this.SpendDownTo(4);
+        this.PlayIntoDeadEnd();
+        Click("GET COINS");
+        Click("WATCH AD");
+        this.WatchAdvert();
+        Until(() => Coins == 9, seconds: 30);
+        Click("close");
+
+        See("You have 9 coins\n\nShuffle for 5 coins?");
+        Until(() => !Sight.Shows("WATCH AD"));
+    }
+
+    [Fact]
     public void No_other_offer_restarts_the_clock_that_waits_for_the_shuffle_offer()
     {
         this.PlayIntoDeadEnd(("hints", "0"));
