@@ -62,7 +62,8 @@ public sealed partial class ProfileManager
 
         void onLoggedIn()
         {
-            StoredAccount.name = _playerName = name;
+            // The profile in the answer has stored the name as the account spells it, which may differ in case.
+            StoredAccount.name = _playerName = StoredAccount.name ?? name;
             rememberPassword(passwordHash);
             closeWelcome();
         }

@@ -49,12 +49,13 @@ public sealed class LoginTests : AccountTest
         this.SubmitAccount("CREATE ACCOUNT", Name, "another");
         Until(() => Account.accountDialog.errorText.Text.Contains("taken"));
         Press(Key.Escape);
-        this.SubmitAccount("LOGIN", Name, "wrong one");
+        this.SubmitAccount("LOGIN", Name.ToUpperInvariant(), "wrong one");
         See("Wrong name or password.");
         Assert.Same(Account.accountDialog.passText, Input.Focus);
         Fill("Password", "secret");
         Press(Key.Enter);
         this.AwaitLogin();
+        Assert.Equal(Name, Account.getPlayerName());
 
         Launch().AwaitLogin();
         Assert.Equal((id, Name), (Account.getUserId(), Account.getPlayerName()));
