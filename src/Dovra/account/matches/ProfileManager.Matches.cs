@@ -18,6 +18,9 @@ public sealed partial class ProfileManager
 {
     internal const string NoAnswerMessage = "Hmmm.. Internet connected?";
 
+    // A challenge to a friend of the social network has a wording of its own.
+    private const string NoSocialAnswerMessage = "Hmmm..Internet connected ? ";
+
     public void getNewMatch(string layout, Action<JsonMap?> onReady) =>
         fetchMap(fill(newMatchUrl, layout), "match", onReady);
 
@@ -71,7 +74,7 @@ public sealed partial class ProfileManager
         challenge(fill(requestChallengeUrl, opponent, layout), NoAnswerMessage, onReady, onFailed);
 
     public void requestChallengeFb(string fbid, string layout, Action<JsonMap?> onReady, Action<string?> onFailed) =>
-        challenge(fill(requestChallengeFbUrl, fbid, layout), NoAnswerMessage, onReady, onFailed);
+        challenge(fill(requestChallengeFbUrl, fbid, layout), NoSocialAnswerMessage, onReady, onFailed);
 
     /// <param name="user">A name or an unmasked player id.</param>
     public void userExists(string user, UserLookupCallback onReady) =>

@@ -72,15 +72,17 @@ public sealed class RequestTests : AccountTest
     }
 
     [Theory]
-    [InlineData(""" "match": 3, "reason": "No." """, "ready")]
-    [InlineData(""" "reason": "No." """, "No.")]
-    [InlineData(""" "success": false """, "Hmmm.. Internet connected?")]
-    public void A_challenge_ends_in_a_match_or_a_reason(string members, string expected)
+    [InlineData("challenge", """ "match": 3, "reason": "No." """, "ready")]
+    [InlineData("challenge", """ "reason": "No." """, "No.")]
+    [InlineData("challenge", """ "success": false """, "Hmmm.. Internet connected?")]
+    [InlineData("challengefb", """ "success": false """, "Hmmm..Internet connected ? ")]
+    public void A_challenge_ends_in_a_match_or_a_reason(string op, string members, string expected)
     {
-        Script("challenge", $$"""{ "session": true, {{members}} }""");
-        Assert.Equal(
-            expected,
-            Result<string?>(done => Account.requestChallenge("2", "turtle", _ => done("ready"), done))
-        );
+        Script(op, $$"""{ "session": true, {{members}} }""");
+        Action<Action<JsonMap?>, Action<string?>> request =
+            op == "challenge"
+                ? (ready, failed) => Account.requestChallenge("2", "turtle", ready, failed)
+                : (ready, failed) => Account.requestChallengeFb("2", "turtle", ready, failed);
+        Assert.Equal(expected, Result<string?>(done => request(_ => done("ready"), done)));
     }
 }
