@@ -22,18 +22,19 @@ internal sealed class MainScript(
         ["claimgift"] = "NO GIFT YET",
     };
 
+    /// <summary>The players who have been told of the maintenance since the service started.</summary>
+    private readonly HashSet<long> toldOfMaintenance = [];
+
     public JsonObject Answer(Query query)
     {
-        JsonObject answer;
         try
         {
-            answer = db.Transact(() => Run(query));
+            return db.Transact(() => Run(query));
         }
         catch (Refusal refusal)
         {
-            answer = db.Transact(() => Refuse(query, refusal.Message));
+            return db.Transact(() => Refuse(query, refusal.Message));
         }
-        return answer.With("maintenance", config.Maintenance);
     }
 
     private JsonObject Run(Query query)
@@ -50,12 +51,18 @@ internal sealed class MainScript(
         prizes.PayFinishedDays();
 
         if (logins.Run(op, query, player) is { } newcomer)
+        {
+            toldOfMaintenance.Remove(newcomer.Id);
             return Complete(news.Welcome(newcomer).With("auth", sessions.Open(newcomer)), newcomer, op);
+        }
 
         var operation = operations.Find(op) ?? throw Refusal.UnknownOperation;
         // The game logs in again and repeats the request when it meets exactly this error text.
         return player is null
-            ? Refusal.Answer("You are not logged in.").With("error", "no session").With("session", false)
+            ? WithMaintenance(
+                Refusal.Answer("You are not logged in.").With("error", "no session").With("session", false),
+                null
+            )
             : Complete(operation(player, query), player, op);
     }
 
@@ -65,8 +72,15 @@ internal sealed class MainScript(
         // The match list has just hidden the marker that these keys would light again.
         if (op is not ("getmatches" or "getmatchespage"))
             news.AddOffers(answer, player);
-        return answer.With("session", true).Succeeded();
+        return WithMaintenance(answer.With("session", true).Succeeded(), player);
     }
+
+    /// <summary>
+    /// The game shows the notice for every answer that carries it, so a player gets it once: with a login, or with
+    /// the first answer after the service started.
+    /// </summary>
+    private JsonObject WithMaintenance(JsonObject answer, Player? player) =>
+        player is null || toldOfMaintenance.Add(player.Id) ? answer.With("maintenance", config.Maintenance) : answer;
 
     private JsonObject Refuse(Query query, string reason)
     {
@@ -79,7 +93,7 @@ internal sealed class MainScript(
                 ["body"] = reason,
                 ["close_button"] = "OK",
             };
-        return player is null ? answer : wallet.AddBalance(answer, player);
+        return WithMaintenance(player is null ? answer : wallet.AddBalance(answer, player), player);
     }
 
     private bool IsOutdated(Query query) =>

@@ -31,6 +31,22 @@ public sealed class ConfigTests : ServiceTest
         NewDevice().Ok("ping").Has("""{"pong":true,"upgrade":null}""");
     }
 
+    [Fact]
+    public void Each_player_hears_of_maintenance_once_a_login_or_once_a_start()
+    {
+        Configure("""{"maintenance": "Back soon"}""");
+        var guest = Guest();
+        guest.Welcome.Has("""{"maintenance": "Back soon"}""");
+        guest.Ok("usecoins&count=1").Has("""{"maintenance": null}""");
+        guest.Send("usecoins&count=99").IsRefused().Has("""{"maintenance": null}""");
+
+        Configure("""{"maintenance": "Back later"}""");
+        guest.Ok("usecoins&count=1").Has("""{"maintenance": "Back later"}""");
+        guest.Ok("usecoins&count=1").Has("""{"maintenance": null}""");
+        guest.LogInById(guest.Id, Pin).Has("""{"maintenance": "Back later"}""");
+        NewDevice().Send("usecoins&count=1").Has("""{"maintenance": "Back later", "error": "no session"}""");
+    }
+
     [Theory]
     [InlineData("{\n\"maintenance\" \"x\"}", "line 2, column 15")]
     [InlineData("""{"maintenance": "\ud800"}""", "surrogate")]
