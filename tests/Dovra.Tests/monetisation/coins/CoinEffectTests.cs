@@ -21,6 +21,23 @@ public sealed class CoinEffectTests : CoinTest
     }
 
     [Fact]
+    public void A_counter_hidden_while_it_counts_shows_the_balance_at_once_when_it_is_back()
+    {
+        Wait(3);
+        var counter = Sight.Widgets.Single(widget => widget.Name == "coin counter");
+        Push(""" "coins": 250 """);
+        Wait(0.3f);
+        counter.SetActive(false);
+        Push(""" "coins": 400 """);
+        Wait(1);
+
+        counter.SetActive(true);
+        Assert.Equal(400, Shown);
+        Wait(3);
+        Assert.Equal(400, Shown);
+    }
+
+    [Fact]
     public void A_burst_flies_to_the_counter_on_show_and_then_leaves_nothing_behind()
     {
         Registry.shop.show();
