@@ -28,7 +28,7 @@ internal sealed class TilePicture : Widget
     protected override void PaintSelf(Painter painter)
     {
         // Looked up as it is drawn: the screens with pictures are built before the player has logged in.
-        var set = TileSets.all[TextureManager.instance?.activeMaterialIndex ?? 0];
+        var set = TextureManager.instance?.activeSet ?? TileSets.all[0];
         var tint = Color.Lerp(
             Color.Lerp(Color.Lerp(Color.White, Theme.TileDimmed, Dimmed), Theme.TileHinted, Hinted),
             Theme.TileSelected,
@@ -46,13 +46,7 @@ internal sealed class TilePicture : Widget
             }
         );
         painter.Add(painter.Sprite(LocalRect.Offset(depth / 2), set.Side * tint, radius));
-        painter.Add(
-            painter.Sprite(LocalRect, tint, radius) with
-            {
-                Texture = Assets.Image($"tiles/{set.Atlas}"),
-                Uv = cell,
-            }
-        );
+        painter.Add(painter.Sprite(LocalRect, tint, radius) with { Texture = set.Texture, Uv = cell });
         painter.Add(painter.Sprite(LocalRect, set.Side * tint, radius) with { Stroke = 1 });
     }
 }

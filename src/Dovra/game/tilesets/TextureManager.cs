@@ -17,7 +17,8 @@ public sealed class TextureManager : Component
         PelmoPreferences.GetInt(SelectedSetKey, 0) is >= 0 and var index && index < TileSets.all.Count ? index : 0;
 
     public int activeMaterialIndex { get; private set; }
-    public Color notSelectableColor => TileSets.all[activeMaterialIndex].Dimmed;
+    public TileSet activeSet => TileSets.all[activeMaterialIndex];
+    public Color notSelectableColor => activeSet.Dimmed;
     public Material activeMaterial { get; private set; } = null!;
     public Material selectableMaterial => activeMaterial;
     public Material notSelectableMaterial { get; private set; } = null!;

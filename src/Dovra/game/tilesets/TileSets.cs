@@ -15,7 +15,7 @@ public static class TileSets
     public static Material glow => decal("glow", order: 1);
     public static Material hintMarks => decal("hint", order: 1);
 
-    public static Material material(int set) => new() { Texture = Assets.Image($"tiles/{all[set].Atlas}"), Lit = true };
+    public static Material material(int set) => new() { Texture = all[set].Texture, Lit = true };
 
     private static Material decal(string name, int order) =>
         new()
@@ -29,4 +29,8 @@ public static class TileSets
 /// <param name="Dimmed">The tint of a blocked tile.</param>
 /// <param name="Side">The colour of the block's upper side, where flat pictures show the tile's thickness.</param>
 /// <param name="Back">The colour of its back.</param>
-public sealed record TileSet(string Atlas, string Title, Color Dimmed, Color Side, Color Back);
+public sealed record TileSet(string Atlas, string Title, Color Dimmed, Color Side, Color Back)
+{
+    /// <summary>The faces of the set.</summary>
+    public Texture Texture => Assets.Image($"tiles/{Atlas}");
+}
