@@ -10,7 +10,6 @@ public sealed class EditProfileDialog : Component
     public Label errorText = null!;
     public Button saveButton = null!;
     public Widget pinRoot = null!;
-    public Widget nameRoot = null!;
     public Widget guestHint = null!;
     public Button changeNameButtonRoot = null!;
     public Button changePasswordButtonRoot = null!;
@@ -119,10 +118,9 @@ public sealed class EditProfileDialog : Component
         pinText.Text = account.getPlayerPin();
         pinRoot.SetActive(pinText.Text != "");
 
-        // The social network owns such an account's name and login.
+        // The social network owns such an account's login; its name is still changed here, in the main window.
         var isEditable = account.getLoginType() != LogInType.FACEBOOK;
         var hasPassword = account.hasLoginType(LogInType.PASSWORD);
-        nameRoot.SetActive(isEditable);
         changeNameButtonRoot.SetActive(isEditable);
         changePasswordButtonRoot.SetActive(isEditable && hasPassword);
         addPasswordButtonRoot.SetActive(isEditable && !hasPassword);

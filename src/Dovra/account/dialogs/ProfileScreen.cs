@@ -67,10 +67,9 @@ internal static class ProfileScreen
                 Caption("To log in again you need your name and this PIN, or a password.")
                     .As<Widget>(out profile.guestHint),
                 Row(
-                        NameField("New name", profile.saveClicked).Growing().As(out profile.nameText),
-                        Primary("SAVE", profile.saveClicked).As(out profile.saveButton)
-                    )
-                    .As<Widget>(out profile.nameRoot),
+                    NameField("New name", profile.saveClicked).Growing().As(out profile.nameText),
+                    Primary("SAVE", profile.saveClicked).As(out profile.saveButton)
+                ),
                 ErrorLine().As(out profile.errorText),
                 Row(
                     Secondary("ADD PASSWORD", profile.onAddPassword, "lock")

@@ -23,6 +23,24 @@ public sealed class SocialLoginTests : AccountTest
     }
 
     [Fact]
+    public void A_signed_in_player_renames_themself_but_has_no_password_or_name_panel()
+    {
+        this.SignIn("Mei Lin");
+        Click("profile");
+        Fill("New name", "Mei Wu");
+        Assert.All(
+            new[] { "change name", "ADD PASSWORD", "CHANGE PASSWORD" },
+            button => Assert.Null(Sight.Find(button))
+        );
+        Click("SAVE");
+        See("Mei Wu");
+        Assert.Single(Sent("changename"));
+
+        Launch().AwaitLogin();
+        Assert.Equal("Mei Wu", Account.getPlayerName());
+    }
+
+    [Fact]
     public void A_guest_who_signs_in_keeps_the_account_and_one_who_declines_gets_an_empty_list()
     {
         this.PlayAsGuest();
