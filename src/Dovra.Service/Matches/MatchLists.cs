@@ -70,7 +70,8 @@ internal sealed class MatchLists(Database db, Clock clock, MatchStore matches, P
         row[$"score_{otherSide}"] = match.ScoreShownFor(other);
         row[$"score_{otherSide}_time"] = other?.TimeShownToOpponent(clock);
         row["status"] = match.State == MatchState.Declined ? "aborted" : null;
-        row["rematched"] = matches.LatestRematch(match) is not null;
+        // A declined rematch leaves the match open to another request.
+        row["rematched"] = matches.LatestRematch(match) is { State: not MatchState.Declined };
         return row;
     }
 }

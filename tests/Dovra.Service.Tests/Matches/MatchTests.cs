@@ -163,6 +163,22 @@ public sealed class MatchTests : ServiceTest
     }
 
     [Fact]
+    public void After_a_declined_rematch_either_side_may_ask_again()
+    {
+        var played = Play(ann, 1, bob, 2).Text("match_hash");
+        JsonNode? Rematched(Device player) =>
+            player.Ok("getmatches")["matches"]!.AsArray().Single(row => row.Text("match_hash") == played)!["rematched"];
+        var declined = ann.Ok($"rematch&match={played}").Text("match", "match_hash");
+        bob.Ok($"declinerematch&match={declined}");
+        Assert.Equal([false, false], new[] { ann, bob }.Select(player => Rematched(player)?.GetValue<bool>()));
+
+        var again = bob.Ok($"rematch&match={played}").Text("match", "match_hash");
+        Assert.NotEqual(declined, again);
+        Assert.Equal(again, ann.Ok($"acceptrematch&match={again}").Text("rematch_data", "match_hash"));
+        Assert.Equal([true, true], new[] { ann, bob }.Select(player => Rematched(player)?.GetValue<bool>()));
+    }
+
+    [Fact]
     public void Both_sides_get_the_pushed_layout_as_it_was_when_the_match_opened()
     {
         const string pond = """{"pond":{"layout":"pond#11","deck":"16"}}""";

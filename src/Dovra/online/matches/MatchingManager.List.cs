@@ -16,10 +16,16 @@ public sealed partial class MatchingManager
 
     public void showAllMatches()
     {
-        var thisOpening = ++opening;
         InstanceManager.instance.requestIndicator.hide();
-        setPaging(atEnd: true, busy: false);
         matchList.show("MATCHES");
+        loadFirstPage();
+    }
+
+    /// <summary>Fills the list afresh from the first page, dropping any answer still on its way.</summary>
+    private void loadFirstPage()
+    {
+        var thisOpening = ++opening;
+        setPaging(atEnd: true, busy: false);
         profileManager.getAllMatches(
             (matches, rematches, challenges) =>
             {

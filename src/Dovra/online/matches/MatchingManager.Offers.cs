@@ -26,7 +26,16 @@ public sealed partial class MatchingManager
     public void onAcceptRematch(JsonMap matchData) =>
         playRematch("rematch:accepted", onReady => profileManager.acceptRematch(matchData, onReady));
 
-    public void onDeclineRematch(JsonMap matchData) => profileManager.declineRematch(matchData, null);
+    /// <summary>The match that was to be played again offers its rematch button anew, so the list is read again.</summary>
+    public void onDeclineRematch(JsonMap matchData) =>
+        profileManager.declineRematch(
+            matchData,
+            declined =>
+            {
+                if (declined && matchList.isShown())
+                    loadFirstPage();
+            }
+        );
 
     public void onAcceptChallenge(string matchHash) =>
         whenAffordable(() =>

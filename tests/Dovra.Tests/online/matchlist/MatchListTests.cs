@@ -89,6 +89,22 @@ public sealed class MatchListTests : OnlineTest
     }
 
     [Fact]
+    public void A_declined_rematch_puts_the_rematch_button_back_and_a_new_request_goes_through()
+    {
+        var played = Me.Duel(Ada, Layout, 2, 1);
+        var declined = Ada.Rematch(played);
+        Click("MATCHES");
+        Find("DECLINE");
+        Assert.Null(Sight.Find("REMATCH"));
+
+        Click("DECLINE");
+        Click("REMATCH");
+        this.AwaitPlay();
+        Assert.NotEqual(declined, Matches.currentMatch);
+        Assert.Equal(Matches.currentMatch, Assert.Single(Ada.Offers).text("match_hash"));
+    }
+
+    [Fact]
     public void A_row_without_an_opponent_starts_a_new_search_on_its_layout()
     {
         Me.Play("bug", 5);
