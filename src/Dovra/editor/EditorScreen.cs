@@ -7,8 +7,6 @@ internal static class EditorScreen
     private const float CompactHeight = 48;
     private const float CaptionWidth = 80;
     private const float TracingAlpha = 0.35f;
-    private const int SmallestHalfGrid = 2;
-    private const int LargestHalfGrid = 15;
 
     private static readonly (string Input, string Effect)[] Controls =
     [
@@ -46,7 +44,7 @@ internal static class EditorScreen
     private static Stack ControlPanel(LayoutEditor editor, LoadImageScript tracing)
     {
         var sizes = LayoutManager.getValidDeckCountsArray().Select(count => $"{count}");
-        editor.gridSizeSlider = Slide(SmallestHalfGrid, LargestHalfGrid)
+        editor.gridSizeSlider = Slide(LayoutFile.SmallestGrid / 2, LayoutFile.LargestGrid / 2)
             .Set(slider => slider.Value = LayoutEditor.startSize / 2);
         editor.gridSizeSlider.Changed += editor.gridResize;
 

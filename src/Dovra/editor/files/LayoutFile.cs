@@ -7,8 +7,11 @@ public sealed record LayoutFile(int gridSize, IReadOnlyList<Vector3> tiles)
 {
     public const string Extension = ".layout";
 
-    // Far beyond any layout; they keep a damaged file from exhausting the memory.
-    private const int LargestGrid = 200;
+    /// <summary>The sides a grid may have, in a file and in the editor.</summary>
+    public const int SmallestGrid = 2;
+    public const int LargestGrid = 200;
+
+    // Far beyond any layout: the largest grid and these keep a damaged file from exhausting the memory.
     private const int MostLayers = 256;
     private const int LargestFile = 1 << 20;
 
@@ -36,7 +39,10 @@ public sealed record LayoutFile(int gridSize, IReadOnlyList<Vector3> tiles)
                     .EnumerateArray()
                     .Select(at => new Vector3(at[0].GetSingle(), at[1].GetSingle(), at[2].GetSingle()));
                 var file = new LayoutFile(root.GetProperty("gridSize").GetInt32(), [.. tiles]);
-                if (file.gridSize is >= 2 and <= LargestGrid && file.tiles.All(tile => float.IsFinite(tile.Length())))
+                if (
+                    file.gridSize is >= SmallestGrid and <= LargestGrid
+                    && file.tiles.All(tile => float.IsFinite(tile.Length()))
+                )
                     return file;
             }
         }

@@ -114,6 +114,25 @@ public sealed class LayoutFileTests : EditorTest
         Assert.False(Editor.hasUnsavedChanges);
     }
 
+    [Theory]
+    [InlineData(2, 1.5f, 1)]
+    [InlineData(60, 59.5f, 59)]
+    [InlineData(200, 100.5f, 100)]
+    public void A_loaded_grid_shows_at_its_own_size_and_the_slider_then_resizes_it(int size, float x, float y)
+    {
+        var path = Path.Combine(Web.Folder, "wide.layout");
+        new LayoutFile(size, [new(x, y, 0)]).write(path);
+
+        Editor.loadFile(path);
+        See($"{size}x{size}");
+        Assert.Equal(size / 2, Editor.gridSizeSlider.Value);
+
+        Click("grid size");
+        Assert.NotEqual(size, Editor.gridSize);
+        Click("Export");
+        See("The layout text was written to the log in the data folder.");
+    }
+
     [Fact]
     public void A_blank_name_saves_under_the_offered_one_and_save_as_new_under_a_fresh_one()
     {
