@@ -13,6 +13,11 @@ public static class PlayMoves
         .. from x in new[] { 0, -0.35f, 0.35f } from z in new[] { 0, -0.35f, 0.35f } select new Vector3(x, 0.5f, z),
     ];
 
+    /// <summary>Twelve equal tiles: a row of ten, and a stack of two that is left until last.</summary>
+    public const string DeadEndLayout = "dead end#11111|11111|00100^00000|00000|00100";
+
+    public static readonly string DeadEndDeck = string.Join(',', Enumerable.Repeat(TileNames.coins[4], 12));
+
     public static GameManager Game => InstanceManager.instance.gameManager;
 
     /// <summary>The next pair of the deal's own solution, as long as the game has followed it.</summary>
@@ -95,15 +100,25 @@ public static class PlayMoves
         /// <summary>Begins a small tournament game and plays it until two stacked tiles are left.</summary>
         public void PlayIntoDeadEnd(params (string Key, string Value)[] rules)
         {
-            // Twelve equal tiles: a row of ten, and a stack of two that is left until last.
-            var deck = string.Join(',', Enumerable.Repeat(TileNames.coins[4], 12));
-            pilot.StartGame(
-                "dynamic",
-                rules: [("dynamic layout", "dead end#11111|11111|00100^00000|00000|00100"), ("deck", deck), .. rules]
-            );
+            pilot.StartGame("dynamic", rules: [("dynamic layout", DeadEndLayout), ("deck", DeadEndDeck), .. rules]);
+            pilot.PlayDownToTheStack();
+        }
+
+        /// <summary>On a board of <see cref="DeadEndLayout"/>, removes the row until the stack alone is left.</summary>
+        public void PlayDownToTheStack()
+        {
             while (Game.remainingTiles > 2)
                 foreach (var tile in Game.board.freeTiles.Where(tile => tile.place.y < 2).Take(2).ToList())
                     pilot.ClickTile(tile);
+        }
+
+        /// <summary>Clears a board of equal tiles from the top, so that no stack is left until last, and waits for the results.</summary>
+        public void ClearEqualTiles()
+        {
+            while (Game.remainingTiles > 0)
+                foreach (var tile in Game.board.freeTiles.OrderByDescending(tile => tile.place.layer).Take(2).ToList())
+                    pilot.ClickTile(tile);
+            pilot.See("FINAL SCORE");
         }
 
         /// <summary>Gives the running game up.</summary>

@@ -9,6 +9,9 @@ public sealed class ScoreKeeper
     private State state;
     private float timeUsed;
 
+    // Outside the undone state: undoing a pair does not undo the shuffle that followed it.
+    private bool shuffleUsed;
+
     public ScoreKeeper() => reset();
 
     public static bool isSeason(TileType type) => type is >= TileType.SEASON_SUMMER and <= TileType.SEASON_SPRING;
@@ -34,6 +37,7 @@ public sealed class ScoreKeeper
     public void reset()
     {
         state = default;
+        shuffleUsed = false;
         stateStack.Clear();
         stateStack.Push(state);
     }
@@ -55,7 +59,7 @@ public sealed class ScoreKeeper
         return points;
     }
 
-    /// <summary>Goes back to before the last pair: its points, the combo and the shuffle flag.</summary>
+    /// <summary>Goes back to before the last pair: its points and the combo.</summary>
     public void undo()
     {
         if (stateStack.TryPop(out var earlier))
@@ -64,7 +68,7 @@ public sealed class ScoreKeeper
 
     /// <summary>A board that had to be shuffled earns none.</summary>
     public int addWinBonus(int completeBonus) =>
-        state.shuffleUsed ? state.winBonus : award(out state.winBonus, completeBonus);
+        shuffleUsed ? state.winBonus : award(out state.winBonus, completeBonus);
 
     public int addTimeBonus(float remainingTime, float timeBonusFactor) =>
         award(out state.timeBonus, (int)MathF.Floor(remainingTime * timeBonusFactor));
@@ -73,11 +77,11 @@ public sealed class ScoreKeeper
 
     public int addUndoBonus(int remainingUndo, int bonus) => award(out state.undoBonus, remainingUndo * bonus);
 
-    public void setShuffleUsed() => state.shuffleUsed = true;
+    public void setShuffleUsed() => shuffleUsed = true;
 
     public void setTimeUsed(float timeUsed) => this.timeUsed = timeUsed;
 
-    public bool getShuffleUsed() => state.shuffleUsed;
+    public bool getShuffleUsed() => shuffleUsed;
 
     public float getTimeUsed() => timeUsed;
 
@@ -135,6 +139,5 @@ public sealed class ScoreKeeper
         public int undoBonus;
         public int comboBonus;
         public int normalPoints;
-        public bool shuffleUsed;
     }
 }
