@@ -1,0 +1,58 @@
+using Dovra.Tests.Monetisation;
+
+namespace Dovra.Tests.Shell;
+
+/// <summary>The small behaviours where the screens use them.</summary>
+public sealed class ScreenBehaviourTests : CoinTest
+{
+    private static Widget Shown(string name) => Sight.Widgets.Single(widget => widget.Name == name);
+
+    private static IEnumerable<Label> Labels(string text) =>
+        Stage.Active.Root.Tree(includeInactive: true).OfType<Label>().Where(label => label.Text == text);
+
+    [Theory]
+    [InlineData("gift badge")]
+    [InlineData("request indicator")]
+    public void A_badge_that_something_waits_behind_swells_now_and_then_at_the_idle_frame_rate(string name)
+    {
+        if (name == "request indicator")
+            Push(""" "rematch_count": 1 """);
+        Until(() => Sight.Widgets.Any(widget => widget.Name == name));
+        Wait(2);
+
+        var (scales, rates) = (new List<float>(), new HashSet<int>());
+        for (var frame = 0; frame < 5 * 60; frame++)
+        {
+            Frames();
+            scales.Add(Shown(name).Scale.X);
+            rates.Add(App.TargetFrameRate);
+        }
+        Assert.Equal((1, true, "15"), (scales.Min(), scales.Max() > 1.2f, string.Join(" ", rates)));
+    }
+
+    [Theory]
+    [InlineData("TAP TO COLLECT")]
+    [InlineData("NEW HIGH SCORE!")]
+    public void A_label_that_calls_for_the_eye_glows_with_every_copy_and_goes_on_when_the_window_turns(string text)
+    {
+        if (text == "TAP TO COLLECT")
+        {
+            Until(() => Sight.Widgets.Any(widget => widget.Name == "gift badge"));
+            Click("gift");
+        }
+        else
+        {
+            this.StartGame("hatchling");
+            this.ClearBoard();
+        }
+        See(text);
+        var glow = Assert.Single(Labels(text).Select(label => label.Material).Distinct());
+        Assert.NotNull(glow);
+        Until(() => glow.GlowPower > 0.9f);
+        Until(() => glow.GlowPower < 0.1f);
+
+        Resize(720, 1280);
+        See(text);
+        Until(() => glow.GlowPower > 0.9f);
+    }
+}
