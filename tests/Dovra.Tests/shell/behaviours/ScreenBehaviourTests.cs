@@ -55,4 +55,18 @@ public sealed class ScreenBehaviourTests : CoinTest
         See(text);
         Until(() => glow.GlowPower > 0.9f);
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void The_coin_rain_falls_across_the_whole_window(int width, int height)
+    {
+        Resize(width, height);
+        Wait(1);
+        CoinEmitter.instance.play(500, delay: 0);
+        Until(() => Get<CoinRain>().IsRunning);
+        var systems = Get<CoinRain>().particleSystems;
+        var window = Utils.GetTopmostCanvas(systems[0].Node)!.Size.X;
+        Assert.All(systems, system => Assert.Equal(window, system.Style.Box.X));
+    }
 }
