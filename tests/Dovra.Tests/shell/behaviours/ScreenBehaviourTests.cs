@@ -69,4 +69,27 @@ public sealed class ScreenBehaviourTests : CoinTest
         var window = Utils.GetTopmostCanvas(systems[0].Node)!.Size.X;
         Assert.All(systems, system => Assert.Equal(window, system.Style.Box.X));
     }
+
+    [Fact]
+    public void The_debug_panel_can_be_dragged_aside_and_is_back_in_its_corner_when_shown_again()
+    {
+        Get<SettingsManager>().show();
+        foreach (var corner in "1234")
+            Click($"corner {corner}");
+        Press(Key.Escape);
+        Click("SHOW");
+        var panel = (Widget)Get<TestPanel>().testPanel;
+        var home = panel.ScreenRect.Center;
+
+        var aside = home + new Vector2(400, 0);
+        Drag(Sight.PointOn(Find("Banners of a hosting web page; the desktop has none.")), aside);
+        Assert.Equal(0, Vector2.Distance(aside, panel.ScreenRect.Center), 2);
+        Click("ONE REWARD");
+        See("Here's 88 coins reward!");
+        Click("COLLECT");
+
+        Click("HIDE");
+        Click("SHOW");
+        Assert.Equal(home, panel.ScreenRect.Center);
+    }
 }
