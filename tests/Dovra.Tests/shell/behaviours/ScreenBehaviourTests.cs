@@ -92,4 +92,17 @@ public sealed class ScreenBehaviourTests : CoinTest
         Click("SHOW");
         Assert.Equal(home, panel.ScreenRect.Center);
     }
+
+    [Fact]
+    public void The_zoom_tip_is_taken_down_by_its_changer_once_its_clip_has_played_out()
+    {
+        this.StartGame("hatchling");
+        var tip = Get<CameraManager>().zoomTip;
+        tip.SetActive(true);
+        var clip = tip.Get<ClipPlayer>()!;
+        Until(() => !clip.IsPlaying);
+        Assert.True(tip.ActiveSelf);
+        Frames();
+        Assert.False(tip.ActiveSelf);
+    }
 }
