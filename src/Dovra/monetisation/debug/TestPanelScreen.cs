@@ -21,9 +21,8 @@ internal static class TestPanelScreen
             .Spaced(Theme.Tight)
             .Padded(Theme.Gap)
             .Wide(Theme.DialogWidth)
+            // It can be dragged off what it covers, and is back in its corner when shown again.
             .With(new DragUiObject(), new RepositionOnActivate());
-
-        // It can be dragged off what it covers, and is back in its corner when shown again.
         (panel.showHideButtonText, panel.testPanel) = (toggle.Label, buttons);
         return Column(buttons, toggle)
             .Named("debug panel")
