@@ -31,7 +31,7 @@ internal sealed class PlayTour : Tour
         game.Shot("quit");
         game.Click("KEEP PLAYING");
         game.ClearBoard();
-        game.Shot("results", 2, Session.Glows("NEW HIGH SCORE!"));
+        game.Shot("results", after: 2);
         game.Click("STATS");
         game.Shot("statistics");
 

@@ -9,14 +9,12 @@ internal static class GameResultsScreen
 
     public static Widget Build(ResultsManager manager, GameManager game)
     {
-        // Both copies glow as one.
-        var glow = new FontMaterial { GlowColor = Theme.PaleGold };
-        var (landscape, portrait) = (Form(game, glow, isLandscape: true), Form(game, glow, isLandscape: false));
+        var (landscape, portrait) = (Form(game, isLandscape: true), Form(game, isLandscape: false));
         (manager.landscape, manager.portrait) = (landscape, portrait);
         return Pile(landscape, portrait).Hidden().With(manager, new BringToFront()).OnEscape(game.onResultContinue);
     }
 
-    private static DialogFrame Form(GameManager game, FontMaterial glow, bool isLandscape)
+    private static DialogFrame Form(GameManager game, bool isLandscape)
     {
         var results = new ResultsDialog();
         Widget[] rows =
@@ -37,7 +35,6 @@ internal static class GameResultsScreen
                 emblem,
                 Title("").As(out results.finalScoreText),
                 Strong("NEW HIGH SCORE!")
-                    .Glowing(glow)
                     .On(Theme.DangerFace)
                     .Padded(new(Theme.Loose, Theme.Tight))
                     .Centered()

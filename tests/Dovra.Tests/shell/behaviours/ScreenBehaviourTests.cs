@@ -30,29 +30,18 @@ public sealed class ScreenBehaviourTests : CoinTest
         Assert.Equal((1, true, "15"), (scales.Min(), scales.Max() > 1.2f, string.Join(" ", rates)));
     }
 
-    [Theory]
-    [InlineData("TAP TO COLLECT")]
-    [InlineData("NEW HIGH SCORE!")]
-    public void A_label_that_calls_for_the_eye_glows_with_every_copy_and_goes_on_when_the_window_turns(string text)
+    [Fact]
+    public void The_gifts_call_to_tap_glows_and_goes_on_glowing_when_the_window_turns()
     {
-        if (text == "TAP TO COLLECT")
-        {
-            Until(() => Sight.Widgets.Any(widget => widget.Name == "gift badge"));
-            Click("gift");
-        }
-        else
-        {
-            this.StartGame("hatchling");
-            this.ClearBoard();
-        }
-        See(text);
-        var glow = Assert.Single(Labels(text).Select(label => label.Material).Distinct());
+        Until(() => Sight.Widgets.Any(widget => widget.Name == "gift badge"));
+        Click("gift");
+        var glow = Assert.Single(Labels("TAP TO COLLECT")).Material;
         Assert.NotNull(glow);
         Until(() => glow.GlowPower > 0.9f);
         Until(() => glow.GlowPower < 0.1f);
 
         Resize(720, 1280);
-        See(text);
+        See("TAP TO COLLECT");
         Until(() => glow.GlowPower > 0.9f);
     }
 
