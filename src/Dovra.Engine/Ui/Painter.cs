@@ -50,7 +50,8 @@ public readonly record struct Painter(List<Sprite> Sprites, Rect Clip)
     }
 
     /// <summary>Draws one run of text from the start of its baseline. Size and blur are in local units.</summary>
-    public void Text(TextRun run, Vector2 baseline, Color color)
+    /// <param name="adds">Brightens what lies beneath, as light does.</param>
+    public void Text(TextRun run, Vector2 baseline, Color color, bool adds = false)
     {
         if (color.A <= 0 || string.IsNullOrWhiteSpace(run.Text))
             return;
@@ -61,6 +62,12 @@ public readonly record struct Painter(List<Sprite> Sprites, Rect Clip)
         if (MathF.Abs(place.M11 - 1) + MathF.Abs(place.M22 - 1) + MathF.Abs(place.M12) < 0.001f)
             place = Matrix3x2.CreateTranslation(Vector2.Round(place.Translation));
         var placed = this with { Transform = place };
-        placed.Add(placed.Sprite(new(-texture.Origin, texture.Size), color) with { Texture = texture });
+        placed.Add(
+            placed.Sprite(new(-texture.Origin, texture.Size), color) with
+            {
+                Texture = texture,
+                Additive = adds,
+            }
+        );
     }
 }

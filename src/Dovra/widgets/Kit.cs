@@ -4,6 +4,10 @@ namespace Dovra.Widgets;
 public static partial class Kit
 {
     private const float StatementHeight = 96;
+    private const float AlertSwell = 1.3f;
+
+    /// <summary>Each way of a swell: long enough to be seen at the idle frame rate.</summary>
+    private const float AlertSwellSeconds = 0.3f;
 
     /// <summary>A full-window canvas.</summary>
     public static Widget Sheet(Layer layer, params IEnumerable<Widget> content) =>
@@ -82,6 +86,10 @@ public static partial class Kit
             .Floating(Align.End, Align.Start)
             .Shifted(Theme.Tight, -Theme.Tight);
 
+    /// <summary>A badge that says something waits for the player, and swells now and then while it is shown.</summary>
+    public static Label Alert() =>
+        Badge("!").With(new BadgePulse { pulseScaleMax = AlertSwell, pulseSpeed = AlertSwellSeconds });
+
     public static Stack Spaced(this Stack stack, float gap) => stack.Set(self => self.Gap = gap);
 
     public static Stack Justified(this Stack stack, Align justify) => stack.Set(self => self.Justify = justify);
@@ -93,4 +101,8 @@ public static partial class Kit
     public static Label Small(this Label label) => label.Set(self => self.FontSize = Theme.SmallText);
 
     public static Label Shadowed(this Label label) => label.Set(self => self.Halo = Theme.Night);
+
+    /// <summary>Glows and dims while shown, and with it every label that shares the material.</summary>
+    public static Label Glowing(this Label label, FontMaterial material) =>
+        label.Set(self => self.Material = material).With(new TextGlowAnimation());
 }

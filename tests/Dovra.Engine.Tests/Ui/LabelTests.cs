@@ -26,6 +26,34 @@ public sealed class LabelTests : EngineTest
     }
 
     [Fact]
+    public void Labels_that_share_a_material_glow_together_in_light_that_adds_under_their_letters()
+    {
+        var glow = new FontMaterial { GlowColor = new(1, 1, 0) };
+        Show(new Label("a") { FontSize = 20, Material = glow });
+        Show(new Label("b") { FontSize = 20, Material = glow });
+        Assert.Equal(["a", "b"], Runs.Select(run => run.Text));
+
+        glow.GlowPower = 0.5f;
+        Frames();
+        var sprites = Sprites.Select(sprite =>
+        {
+            var run = ((TextTexture)sprite.Texture!).Run;
+            return (run.Text, run.Blur > 0, sprite.Additive, sprite.Top.A);
+        });
+        Assert.Equal(
+            [
+                ("a", true, true, 0.5f),
+                ("a", true, true, 0.5f),
+                ("a", false, false, 1),
+                ("b", true, true, 0.5f),
+                ("b", true, true, 0.5f),
+                ("b", false, false, 1),
+            ],
+            sprites
+        );
+    }
+
+    [Fact]
     public void Tags_nest_and_close()
     {
         Show(new Label { FontSize = 20, Markup = "a<color=#FF0000>b<size=200%><b>c</b></size>d</color><sup>e</sup>" });

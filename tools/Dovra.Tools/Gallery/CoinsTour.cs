@@ -43,7 +43,7 @@ internal sealed class CoinsTour : Tour
     {
         game.Wait(2);
         game.Click("gift");
-        game.Shot("gift", after: 1.2f);
+        game.Shot("gift", 1.2f, Session.Glows("TAP TO COLLECT"));
         game.Click("open gift");
         game.Shot("gift-opening", after: 0.9f);
         game.See("10 COINS");

@@ -13,6 +13,7 @@ internal sealed class MenusTour : Tour
         game.Launch();
         game.PlayAsGuest();
         game.Shot("start", after: 3);
+        game.Shot("start-badge", 0, Session.Swells("gift badge"));
 
         PelmoPreferences.SetBoolSetting("lock_spider", true);
         PelmoPreferences.SetBoolSetting("lock_four_hills", true);

@@ -128,6 +128,7 @@ internal sealed class OnlineTour : Tour
         game.Shot("challenge");
         game.Press(Key.Escape);
         game.Shot("challenge-banner", after: 1);
+        game.Shot("matches-marker", 0, Session.Swells("request indicator"));
     }
 
     private static void ShowLeagues(Session game)

@@ -3,6 +3,9 @@ namespace Dovra.Engine;
 /// <summary>Text that never spills: it wraps, then shrinks, then ends in an ellipsis.</summary>
 public class Label(string text = "") : Widget
 {
+    private const float HaloBlur = 1 / 8f;
+    private const float GlowBlur = 1 / 6f;
+
     private (string Source, bool IsRich) content = (text, false);
     private Cached measured;
     private Cached painted;
@@ -30,8 +33,11 @@ public class Label(string text = "") : Widget
     /// <summary>How far the text may shrink before it is cut.</summary>
     public float SmallestScale { get; set; } = 0.7f;
 
-    /// <summary>A soft halo behind the letters: dark for a shadow, light for a glow.</summary>
+    /// <summary>A soft halo behind the letters, such as a shadow.</summary>
     public Color Halo { get; set; }
+
+    /// <summary>Shared with other labels, so that changing it changes all of them; null draws no glow.</summary>
+    public FontMaterial? Material { get; set; }
 
     protected override Vector2 MeasureContent(Vector2 room)
     {
@@ -49,11 +55,19 @@ public class Label(string text = "") : Widget
             layout = Layout(ref painted, area.Size);
 
         if (Halo.A > 0)
-            PaintLines(painter, layout, area, isHalo: true);
-        PaintLines(painter, layout, area, isHalo: false);
+            PaintLines(painter, layout, area, new(Halo, HaloBlur, Adds: false));
+        if (Material is { GlowPower: > 0 } material)
+        {
+            // Twice, since a blur spreads the light thin.
+            var glow = new Blurred(material.GlowColor.Faded(material.GlowPower), GlowBlur, Adds: true);
+            PaintLines(painter, layout, area, glow);
+            PaintLines(painter, layout, area, glow);
+        }
+        PaintLines(painter, layout, area, blurred: null);
     }
 
-    private void PaintLines(Painter painter, TextLayout layout, Rect area, bool isHalo)
+    /// <param name="blurred">Draws blurred letters in its colour instead of the text.</param>
+    private void PaintLines(Painter painter, TextLayout layout, Rect area, Blurred? blurred)
     {
         var top = area.Y + (area.Height - layout.Size.Y) / 2;
         foreach (var line in layout.Lines)
@@ -63,25 +77,33 @@ public class Label(string text = "") : Widget
             foreach (var span in line)
             {
                 var style = span.Style;
-                var run = new TextRun(span.Text, style.Size, style.Bold, isHalo ? style.Size / 8 : 0);
+                var run = new TextRun(span.Text, style.Size, style.Bold, style.Size * (blurred?.Blur ?? 0));
                 var baseline = new Vector2(x, top + size * TextLayout.Ascent - style.Rise);
-                var color = isHalo ? Halo.Faded(Color.A) : style.Color?.Faded(Color.A) ?? Color;
+                var color = blurred?.Color.Faded(Color.A) ?? style.Color?.Faded(Color.A) ?? Color;
+                var adds = blurred?.Adds ?? false;
                 if (style.Pitch > 0)
-                    PaintMonospaced(painter, run, baseline, style.Pitch, color);
+                    PaintMonospaced(painter, run, baseline, style.Pitch, color, adds);
                 else
-                    painter.Text(run, baseline, color);
+                    painter.Text(run, baseline, color, adds);
                 x += TextLayout.Width(span);
             }
             top += size * TextLayout.LineSpacing;
         }
     }
 
-    private static void PaintMonospaced(Painter painter, TextRun run, Vector2 baseline, float pitch, Color color)
+    private static void PaintMonospaced(
+        Painter painter,
+        TextRun run,
+        Vector2 baseline,
+        float pitch,
+        Color color,
+        bool adds
+    )
     {
         foreach (var letter in run.Text.EnumerateRunes().Select(rune => rune.ToString()))
         {
             var inset = (pitch - TextCache.Width(letter, run.Size, run.Bold)) / 2;
-            painter.Text(run with { Text = letter }, baseline + new Vector2(inset, 0), color);
+            painter.Text(run with { Text = letter }, baseline + new Vector2(inset, 0), color, adds);
             baseline.X += pitch;
         }
     }
@@ -109,4 +131,8 @@ public class Label(string text = "") : Widget
     );
 
     private readonly record struct Cached(LayoutKey Key, TextLayout? Layout);
+
+    /// <param name="Blur">A share of the font size.</param>
+    /// <param name="Adds">Brightens what lies beneath, as light does.</param>
+    private readonly record struct Blurred(Color Color, float Blur, bool Adds);
 }

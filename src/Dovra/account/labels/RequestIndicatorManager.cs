@@ -9,7 +9,7 @@ public sealed class RequestIndicatorManager
     public Widget newIndicator()
     {
         indicators.Add(new());
-        return Badge("!").Named("request indicator").Hidden().With(indicators[^1]);
+        return Alert().Named("request indicator").Hidden().With(indicators[^1]);
     }
 
     public void show() => indicators.ForEach(indicator => indicator.show());

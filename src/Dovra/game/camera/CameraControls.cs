@@ -19,11 +19,13 @@ internal static class CameraControls
     /// <summary>It leaves by itself and lets clicks through, so it never stands between the player and a tile.</summary>
     public static Widget ZoomTip()
     {
-        var tip = Oriented(TipNote).Named("zoom tip").Hidden();
+        var (tip, changer) = (Oriented(TipNote).Named("zoom tip").Hidden(), new ActivatedChanger());
+
+        // The clip hides the tip by its changer, so that its player is not switched off inside its own event.
         var clip = new Clip(TipSeconds)
             .Alpha(tip, (0, 0), (TipFadeSeconds, 1), (TipSeconds - TipFadeSeconds, 1), (TipSeconds, 0))
-            .At(TipSeconds, () => tip.SetActive(false));
-        return tip.With(new ClipPlayer(clip));
+            .At(TipSeconds, changer.changeToDeactivated);
+        return tip.With(new ClipPlayer(clip), changer);
     }
 
     /// <summary>

@@ -2,7 +2,8 @@ namespace Dovra.Monetisation;
 
 internal static class CoinBurstScreen
 {
-    private const int RainColumns = 8;
+    /// <summary>The rain's rate is for each of its systems, and it takes a few to make it thick.</summary>
+    private const int RainSystems = 8;
 
     /// <summary>The rain is born in a band this tall above the window, so that its coins don't fall in rows.</summary>
     private const float CloudHeight = 640;
@@ -16,7 +17,7 @@ internal static class CoinBurstScreen
             Duration = float.PositiveInfinity,
             Life = 2.2f,
             Size = (40, 72),
-            Box = new(128, CloudHeight - Theme.ArtSize, 0),
+            Box = new(0, CloudHeight - Theme.ArtSize, 0),
             Velocity = new(0, 400, 0),
             Scatter = new(96, 96, 0),
             Gravity = new(0, 560, 0),
@@ -27,9 +28,15 @@ internal static class CoinBurstScreen
         var rain = emitter.canvasRain = new();
         rain.particleSystems =
         [
-            .. Enumerable.Range(0, RainColumns).Select(_ => new Particles(style) { PlaysOnEnable = false }),
+            .. Enumerable.Range(0, RainSystems).Select(_ => new Particles(style) { PlaysOnEnable = false }),
         ];
-        var cloud = Row(rain.particleSystems.Select(system => Spacer().With(system)))
+
+        // Each system rains across the whole window, whatever its width when the rain begins.
+        var cloud = Pile(
+                rain.particleSystems.Select(system =>
+                    new Widget().With(system, new ParticleShapeCanvasParentSizeMatcher())
+                )
+            )
             .Aligned(Align.Stretch, Align.Start)
             .Shifted(0, -CloudHeight / 2)
             .Hidden()

@@ -20,7 +20,9 @@ internal static class TestPanelScreen
             )
             .Spaced(Theme.Tight)
             .Padded(Theme.Gap)
-            .Wide(Theme.DialogWidth);
+            .Wide(Theme.DialogWidth)
+            // It can be dragged off what it covers, and is back in its corner when shown again.
+            .With(new DragUiObject(), new RepositionOnActivate());
         (panel.showHideButtonText, panel.testPanel) = (toggle.Label, buttons);
         return Column(buttons, toggle)
             .Named("debug panel")

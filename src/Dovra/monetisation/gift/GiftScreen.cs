@@ -15,7 +15,7 @@ internal static class GiftScreen
         var gift = Pile(pile, Art("gift-box", GiftSize), lid).Sized(GiftSize);
         var (coins, sparkles) = (CoinFountain(), Sparkles());
         var burst = new Widget().Hidden().With(sparkles, coins);
-        gifts.tapToCollectText = Title("TAP TO COLLECT").Shadowed();
+        gifts.tapToCollectText = Title("TAP TO COLLECT").Shadowed().Glowing(new() { GlowColor = Theme.PaleGold });
         gifts.gotCoinsDialog = Panel(
                 Row(Art("coin", Theme.ControlHeight), Headline("").As(out gifts.gotCoinsDialogText)),
                 Text("").As(out gifts.gotCoinsNextGiftDialogText)
@@ -68,7 +68,7 @@ internal static class GiftScreen
         gifts.enableOnShow = [screen];
         gifts.enableForGiftOpen = [burst];
         gifts.disableForGiftOn = [burst];
-        gifts.giftNotificationIcon = Badge("!").Named("gift badge").Hidden();
+        gifts.giftNotificationIcon = Alert().Named("gift badge").Hidden();
         return screen;
     }
 

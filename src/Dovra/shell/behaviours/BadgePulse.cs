@@ -1,6 +1,9 @@
 namespace Dovra.Shell;
 
-/// <summary>Makes its node swell a few times, rest, and swell again. Times are in seconds.</summary>
+/// <summary>
+/// Makes its node swell a few times, rest, and swell again. Times are in seconds. It asks for no higher frame rate: it
+/// goes on for as long as its node is shown, and a badge swells well enough at the idle rate.
+/// </summary>
 public sealed class BadgePulse : Component
 {
     public float initialDelay = 1;
@@ -10,8 +13,6 @@ public sealed class BadgePulse : Component
     public int pulseCount = 2;
     public Ease pulseTweenType;
 
-    private readonly FpsRequest request = new();
-
     protected override void OnEnable()
     {
         Tween.Cancel(Node);
@@ -19,25 +20,12 @@ public sealed class BadgePulse : Component
         Tween.After(Node, initialDelay, pulse);
     }
 
-    protected override void OnDisable()
-    {
-        Tween.Cancel(Node);
-        request.release();
-    }
+    protected override void OnDisable() => Tween.Cancel(Node);
 
-    private void pulse()
-    {
-        request.hold(Node);
+    private void pulse() =>
         Tween
             .Scale(Node, new(pulseScaleMax, pulseScaleMax, 1), pulseSpeed)
             .Eased(pulseTweenType)
             .PingPong(pulseCount)
-            .Then(rest);
-    }
-
-    private void rest()
-    {
-        request.release();
-        Tween.After(Node, pulseDelay, pulse);
-    }
+            .Then(() => Tween.After(Node, pulseDelay, pulse));
 }

@@ -23,18 +23,27 @@ public sealed class BehaviourTests : BareSceneTest
     }
 
     [Fact]
-    public void A_glow_ends_when_its_label_is_hidden_and_a_changer_brings_it_back()
+    public void Labels_that_share_a_material_glow_together_and_hiding_one_puts_the_glow_out_for_a_frame()
     {
-        var label = sheet.Add(new Label().With(new TextGlowAnimation(), new ActivatedChanger()));
-        Until(() => label.Halo.A > 0.9f);
-        label.Get<ActivatedChanger>()!.changeToDeactivated();
-        Assert.True(label.IsActive);
-        Wait(0.5f);
-        Assert.Equal(0, label.Halo.A);
+        var glow = new FontMaterial();
+        var (first, second) = (Glowing(glow), Glowing(glow));
+        Until(() => glow.GlowPower > 0.9f);
 
-        label.Get<ActivatedChanger>()!.changeToActivated();
-        Until(() => label.Halo.A > 0.9f);
+        first.Get<ActivatedChanger>()!.changeToDeactivated();
+        Assert.True(first.IsActive);
+        Frames();
+        Assert.Equal((false, 0f), (first.IsActive, glow.GlowPower));
+        Frames();
+        Assert.True(glow.GlowPower > 0);
+
+        second.SetActive(false);
+        first.Get<ActivatedChanger>()!.changeToActivated();
+        Until(() => glow.GlowPower > 0.9f);
+        Assert.True(first.IsActive);
     }
+
+    private Label Glowing(FontMaterial? material) =>
+        sheet.Add(new Label { Material = material }.With(new TextGlowAnimation(), new ActivatedChanger()));
 
     [Fact]
     public void Matchers_follow_a_pictures_opacity_and_the_canvas_width()
