@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Web;
 
 namespace Dovra.Tests.Account;
@@ -26,6 +27,20 @@ public abstract class AccountTest : HeadlessGame
         Frames(2);
         return Assert.Single(results);
     }
+
+    /// <summary>
+    /// From now on the service carries out one operation, but its answer arrives with one member spoiled, as a bad
+    /// network may leave it.
+    /// </summary>
+    protected void Garble(string op, string member, string json) =>
+        Web.Intercept = request =>
+        {
+            if (Parameter(request, "op") != op)
+                return null;
+            var answer = JsonNode.Parse(Web.RealAnswer(request).Content.ReadAsStringAsync().Result)!.AsObject();
+            answer[member] = JsonNode.Parse(json);
+            return LocalService.Answer(answer.ToJsonString());
+        };
 
     /// <summary>Has an answer with these members arrive.</summary>
     protected void Push(string members)
