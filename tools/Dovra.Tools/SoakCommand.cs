@@ -56,21 +56,12 @@ internal static class SoakCommand
     {
         var clock = Stopwatch.StartNew();
         var failed = new List<int>();
-        Parallel.For(
-            first,
-            last + 1,
-            new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount },
-            seed =>
-            {
-                if (PlayApart(seed, frames) is not { } failure)
-                    return;
-                lock (failed)
-                {
-                    failed.Add(seed);
-                    Console.WriteLine(failure);
-                }
-            }
-        );
+        var next = first;
+        var workers = Enumerable
+            .Range(0, Math.Min(Environment.ProcessorCount, last - first + 1))
+            .Select(_ => Task.Factory.StartNew(PlaySeedsLeft, TaskCreationOptions.LongRunning))
+            .ToArray();
+        Task.WaitAll(workers);
         var count = last - first + 1;
         Console.WriteLine(
             $"{count - failed.Count} of {count} seeds held for {frames} frames, {failed.Count} failed"
@@ -78,6 +69,18 @@ internal static class SoakCommand
                 + $", in {clock.Elapsed:h\\:mm\\:ss}"
         );
         return failed.Count == 0 ? 0 : 1;
+
+        // Each worker takes the next seed when its last one is over, so no core idles while seeds wait.
+        void PlaySeedsLeft()
+        {
+            while (Interlocked.Increment(ref next) - 1 is var seed && seed <= last)
+                if (PlayApart(seed, frames) is { } failure)
+                    lock (failed)
+                    {
+                        failed.Add(seed);
+                        Console.WriteLine(failure);
+                    }
+        }
     }
 
     /// <summary>Null when the seed held; otherwise the line that says why it did not.</summary>
@@ -93,6 +96,6 @@ internal static class SoakCommand
         process.WaitForExit();
         return process.ExitCode == 0 ? null
             : errors.Split('\n').FirstOrDefault(line => line.StartsWith($"seed {seed} failed")) is { } line ? line
-            : $"seed {seed} broke off with exit code {process.ExitCode}: {errors.Trim().Split('\n').LastOrDefault()}";
+            : $"seed {seed} broke off with exit code {process.ExitCode}: {errors.Trim().Split('\n')[0]}";
     }
 }
