@@ -29,16 +29,17 @@ public abstract class AccountTest : HeadlessGame
     }
 
     /// <summary>
-    /// From now on the service carries out one operation, but its answer arrives with one member spoiled, as a bad
-    /// network may leave it.
+    /// From now on the service carries out one operation, but its answer arrives with one value spoiled, as a bad
+    /// network may leave it. The path names members from the top, as in "message.close_button".
     /// </summary>
-    protected void Garble(string op, string member, string json) =>
+    protected void Garble(string op, string path, string json) =>
         Web.Intercept = request =>
         {
             if (Parameter(request, "op") != op)
                 return null;
-            var answer = JsonNode.Parse(Web.RealAnswer(request).Content.ReadAsStringAsync().Result)!.AsObject();
-            answer[member] = JsonNode.Parse(json);
+            var answer = JsonNode.Parse(Web.RealAnswer(request).Content.ReadAsStringAsync().Result)!;
+            var (parents, member) = (path.Split('.')[..^1], path.Split('.')[^1]);
+            parents.Aggregate(answer, (node, name) => node[name]!)[member] = JsonNode.Parse(json);
             return LocalService.Answer(answer.ToJsonString());
         };
 
