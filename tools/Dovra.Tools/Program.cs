@@ -23,7 +23,12 @@ internal static class Program
         ),
         new("probe", "[GAME_OPTION...]", "run the game and answer questions about it, for tests", Probing.Probe.Run),
         new("bench", "[MEASURE...]", "measure speed and memory", Bench.BenchCommand.Run),
-        new("soak", "SEED FRAMES [--trace]", "play at random over a bad network", SoakCommand.Run),
+        new(
+            "soak",
+            "SEED|FIRST-LAST FRAMES [--trace]",
+            "play at random over a bad network; a range of seeds side by side",
+            SoakCommand.Run
+        ),
         new(
             "bare-window",
             "",

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Web;
 
 namespace Dovra.Tests.Account;
@@ -26,6 +27,21 @@ public abstract class AccountTest : HeadlessGame
         Frames(2);
         return Assert.Single(results);
     }
+
+    /// <summary>
+    /// From now on the service carries out one operation, but its answer arrives with one value spoiled, as a bad
+    /// network may leave it. The path names members from the top, as in "message.close_button".
+    /// </summary>
+    protected void Garble(string op, string path, string json) =>
+        Web.Intercept = request =>
+        {
+            if (Parameter(request, "op") != op)
+                return null;
+            var answer = JsonNode.Parse(Web.RealAnswer(request).Content.ReadAsStringAsync().Result)!;
+            var (parents, member) = (path.Split('.')[..^1], path.Split('.')[^1]);
+            parents.Aggregate(answer, (node, name) => node[name]!)[member] = JsonNode.Parse(json);
+            return LocalService.Answer(answer.ToJsonString());
+        };
 
     /// <summary>Has an answer with these members arrive.</summary>
     protected void Push(string members)

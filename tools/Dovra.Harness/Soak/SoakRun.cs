@@ -18,6 +18,7 @@ public sealed partial class SoakRun : HeadlessGame
     private readonly Random random;
     private readonly Weather weather;
     private readonly Monkey monkey;
+    private readonly Action<string>? trace;
     private string? loggedException;
 
     public SoakRun(int seed)
@@ -36,8 +37,17 @@ public sealed partial class SoakRun : HeadlessGame
     /// <summary>The titles of the screens that were seen.</summary>
     public SortedSet<string> Screens { get; } = new(StringComparer.Ordinal);
 
-    /// <summary>Hears what is on screen after each action, to follow a failing seed.</summary>
-    public Action<string>? Trace { get; init; }
+    /// <summary>Hears what is on screen after each action, and each garbled answer, to follow a failing seed.</summary>
+    public Action<string>? Trace
+    {
+        get => trace;
+        init
+        {
+            trace = value;
+            weather.Garbled = (address, body) =>
+                value?.Invoke($"{FramesPlayed}: answer to {Operation().Match(address.Query)} garbled: {body}");
+        }
+    }
 
     public int GamesEnded => Analytics.Designs.Count(design => design.Id.EndsWith(":GameOverStats:HintsUsed"));
 

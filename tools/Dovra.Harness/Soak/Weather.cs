@@ -37,6 +37,9 @@ internal sealed class Weather
 
     public bool HoldsAnswers => late.Count > 0;
 
+    /// <summary>Hears the address and the garbled body of each answer that arrives spoiled.</summary>
+    public Action<Uri, string>? Garbled { get; set; }
+
     public void Clear() => (Trouble, web.IsDown) = (0, false);
 
     public void Frame()
@@ -65,8 +68,15 @@ internal sealed class Weather
         {
             0 => throw new HttpRequestException(HttpRequestError.ResponseEnded),
             1 or 2 => Delay(answer),
-            _ => LocalService.Answer(Garble(answer.Content.ReadAsStringAsync().Result)),
+            _ => Spoil(address, answer),
         };
+    }
+
+    private Task<HttpResponseMessage> Spoil(Uri address, HttpResponseMessage answer)
+    {
+        var body = Garble(answer.Content.ReadAsStringAsync().Result);
+        Garbled?.Invoke(address, body);
+        return LocalService.Answer(body);
     }
 
     private Task<HttpResponseMessage> Delay(HttpResponseMessage answer)

@@ -42,6 +42,12 @@ public sealed class JsonMap : ReadOnlyDictionary<string, object?>
 
     public float? real(string key) => JsonValues.toFloat(at(key));
 
+    /// <summary>
+    /// A JSON whole number from 0 up that an int holds, and nothing else: a value that orders answers, or that goes
+    /// back to the service, is not guessed at.
+    /// </summary>
+    public int? count(string key) => at(key) is long and >= 0 and <= int.MaxValue and var whole ? (int)whole : null;
+
     /// <summary>A JSON boolean only.</summary>
     public bool? flag(string key) => at(key) as bool?;
 

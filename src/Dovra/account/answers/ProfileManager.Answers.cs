@@ -10,6 +10,12 @@ public sealed partial class ProfileManager
 
     private HashSet<LogInType> authTypes = [];
 
+    /// <summary>
+    /// The player and the "sequence" of the newest answer since the scene started. What is stored is not taken for this:
+    /// so the first login of a run sets right a sequence that a lie, or a service that started afresh, left too high.
+    /// </summary>
+    private (string? player, int sequence)? newestAnswer;
+
     /// <summary>The profile comes before all that is stored, since it decides whose stores those are.</summary>
     private void processAnswer(JsonMap answer, WebResponse response)
     {
@@ -17,7 +23,7 @@ public sealed partial class ProfileManager
         cookies = response.Headers.GetValueOrDefault("SET-COOKIE", cookies);
         sessionId = answer.text("session_id");
         handle(answer.map("profile"), processReceivedProfile);
-        var isOvertaken = !answer.has("profile") && answer.number("sequence") < StoredAccount.sequence;
+        var isOvertaken = answer.count("sequence") is { } sequence && sequence < newestSequence();
         processServerData(answer, isOvertaken);
         handle(answer.map("ad_settings"), AdManager.instance.processSettings);
         if (!isOvertaken)
@@ -62,10 +68,20 @@ public sealed partial class ProfileManager
     {
         handle(answer.map("add_layouts"), LayoutManager.processAddLayouts);
         if (!isOvertaken)
-            handle(answer.number("sequence"), sequence => StoredAccount.sequence = sequence);
+            handle(answer.count("sequence"), rememberSequence);
         handle(answer.map("message"), processMessage);
         handle(answer.map("settings"), RemoteSettings.apply);
         handle(answer.list("auth_types"), processAuthTypes);
+    }
+
+    /// <summary>A login answer that comes late is overtaken too; another player's answers are not.</summary>
+    private int? newestSequence() =>
+        newestAnswer is { } newest && newest.player == IdentityManager.playerId ? newest.sequence : null;
+
+    private void rememberSequence(int sequence)
+    {
+        newestAnswer = (IdentityManager.playerId, sequence);
+        StoredAccount.sequence = sequence;
     }
 
     private void processReceivedProfile(JsonMap profile)
@@ -73,7 +89,7 @@ public sealed partial class ProfileManager
         if (profile.has("id"))
         {
             // A garbled id must not replace the stored one, which is the only way back into the account.
-            if (profile.text("id") is not { Length: > 0 } id || !Utils.isDigitsOnly(id))
+            if (profile.text("id") is not { } id || !IdentityManager.isPlayerId(id))
                 return;
             IdentityManager.setPlayerId(id);
             if (profile.text("name") is not { } name)

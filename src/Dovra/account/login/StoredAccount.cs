@@ -28,9 +28,10 @@ public static class StoredAccount
         set => PelmoPreferences.SetString(NameKey, value);
     }
 
+    /// <summary>Goes into every login. One that the service would refuse, as an older version may have stored, reads as 0.</summary>
     public static int sequence
     {
-        get => PelmoPreferences.GetInt(SequenceKey);
+        get => Math.Max(PelmoPreferences.GetInt(SequenceKey), 0);
         set => PelmoPreferences.SetInt(SequenceKey, value);
     }
 

@@ -24,7 +24,7 @@ public static class KnownOpponents
     /// <summary>Does nothing for a player who is known already, or who has no id to be challenged by.</summary>
     public static void addToFriends(string? id, string? name, string? fbid, PlayerDescriptor.PlayerType playerType)
     {
-        if (string.IsNullOrEmpty(id) || entries.Any(entry => entry.Split(':')[0] == id))
+        if (!IdentityManager.isPlayerId(id) || entries.Any(entry => entry.Split(':')[0] == id))
             return;
         var player = new PlayerDescriptor(id, name ?? "", playerType, fbid ?? "");
         PelmoPreferences.SetString(Key, stored == "" ? $"{player}" : $"{player},{stored}");

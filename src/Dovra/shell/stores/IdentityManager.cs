@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+
 namespace Dovra.Shell;
 
 /// <summary>Remembers, from run to run, whose values the per-player stores hold.</summary>
@@ -15,4 +18,10 @@ public static class IdentityManager
     }
 
     public static void clear() => App.Preferences.DeleteKey(Key);
+
+    /// <summary>An id as the service hands them out and reads them back: a number from 1 up, in plain decimal.</summary>
+    public static bool isPlayerId([NotNullWhen(true)] string? text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var id)
+        && id > 0
+        && id.ToString(CultureInfo.InvariantCulture) == text;
 }

@@ -3,22 +3,23 @@ namespace Dovra.Tests.Account;
 public sealed class JsonMapTests
 {
     [Theory]
-    [InlineData("7", 7, true)]
-    [InlineData("2.5", 2, true)]
-    [InlineData("3.5", 4, true)]
-    [InlineData("0", 0, false)]
-    [InlineData("true", 1, true)]
-    [InlineData("\" -12 \"", -12, null)]
-    [InlineData("\"TRUE\"", null, true)]
-    [InlineData("\"NaN\"", null, null)]
-    [InlineData("2147483648", null, true)]
-    [InlineData("1e999", null, true)]
-    [InlineData("null", null, null)]
-    [InlineData("[1]", null, null)]
-    public void Values_are_converted_or_give_null(string json, int? number, bool? truth)
+    [InlineData("7", 7, true, 7)]
+    [InlineData("2.5", 2, true, null)]
+    [InlineData("3.5", 4, true, null)]
+    [InlineData("0", 0, false, 0)]
+    [InlineData("-1", -1, true, null)]
+    [InlineData("true", 1, true, null)]
+    [InlineData("\" -12 \"", -12, null, null)]
+    [InlineData("\"TRUE\"", null, true, null)]
+    [InlineData("\"NaN\"", null, null, null)]
+    [InlineData("2147483648", null, true, null)]
+    [InlineData("1e999", null, true, null)]
+    [InlineData("null", null, null, null)]
+    [InlineData("[1]", null, null, null)]
+    public void Values_are_converted_or_give_null(string json, int? number, bool? truth, int? count)
     {
         var map = JsonMap.parse($$"""{ "v": "the last of two counts", "v": {{json}} }""")!;
-        Assert.Equal((number, truth), (map.number("v"), map.truth("v")));
+        Assert.Equal((number, truth, count), (map.number("v"), map.truth("v"), map.count("v")));
     }
 
     [Fact]

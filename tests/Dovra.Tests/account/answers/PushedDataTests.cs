@@ -26,6 +26,19 @@ public sealed class PushedDataTests : AccountTest
     }
 
     [Fact]
+    public void A_message_garbled_out_of_its_close_button_still_closes_with_the_back_key()
+    {
+        Garble("claimgift", "message.close_button", "[1]");
+        for (var claims = 0; claims < 2 && !Sight.Shows("Your next gift is not ready yet."); claims++)
+            Result<bool>(done => Account.claimGift((ok, _) => done(ok)));
+        See("Your next gift is not ready yet.");
+        Assert.False(Account.messageDialog.closeButton.IsActive);
+        Press(Key.Escape);
+        Until(() => !Sight.Shows("Your next gift is not ready yet."));
+        Assert.False(Sight.Shows("LEAVING ALREADY?"));
+    }
+
+    [Fact]
     public void Settings_go_to_the_store_their_type_names_and_bad_ones_are_skipped()
     {
         Push(

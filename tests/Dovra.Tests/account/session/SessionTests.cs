@@ -138,6 +138,60 @@ public sealed class SessionTests : AccountTest
     }
 
     [Fact]
+    public void A_login_answer_that_comes_late_does_not_bring_an_old_balance_back()
+    {
+        Action? deliver = null;
+        Web.Intercept = request =>
+        {
+            if (Parameter(request, "op") != "getprofile")
+                return null;
+            var (answer, arrival) = (Web.RealAnswer(request), new TaskCompletionSource<HttpResponseMessage>());
+            deliver = () => arrival.SetResult(answer);
+            return arrival.Task;
+        };
+        var loggedIn = false;
+        var credential = StoredAccount.credentialFor(Account.getLoginType())!;
+        Account.fetchProfileWithPasswordSilent(credential, (ok, _) => loggedIn = ok);
+        Until(() => deliver is not null);
+
+        Assert.True(SpendACoin());
+        deliver!();
+        Until(() => loggedIn);
+        Assert.Equal(49, Account.getCoins());
+    }
+
+    [Fact]
+    public void A_garbled_sequence_in_a_login_answer_locks_nobody_out()
+    {
+        var id = Account.getUserId();
+        Garble("getprofile", "sequence", "-1");
+        Launch().AwaitLogin();
+
+        Web.Intercept = null;
+        Launch().AwaitLogin();
+        Assert.Equal((id, 50), (Account.getUserId(), Account.getCoins()));
+        Assert.Equal("0", Parameter(Sent("getprofile")[^1], "sequence"));
+
+        // An older version stored what it was given; its player comes back to the same account.
+        PelmoPreferences.SetInt("sequence", -1);
+        Launch().AwaitLogin();
+        Assert.Equal((id, 50), (Account.getUserId(), Account.getCoins()));
+        Assert.False(Sight.Shows("LOGIN FAILED"));
+    }
+
+    [Fact]
+    public void A_garbled_sequence_does_not_keep_a_balance_that_the_service_no_longer_holds()
+    {
+        SpendACoin();
+        SpendACoin();
+        Garble("usecoins", "sequence", "true");
+
+        Assert.True(SpendACoin());
+        Assert.Equal(47, Account.getCoins());
+        Until(() => Sight.Texts.Contains("47"));
+    }
+
+    [Fact]
     public void Maintenance_is_shown_and_does_not_end_the_session()
     {
         Script("usecoins", """{ "success": true, "session": false, "maintenance": "Back at six." }""");

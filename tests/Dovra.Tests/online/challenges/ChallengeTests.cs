@@ -92,6 +92,10 @@ public sealed class ChallengeTests : OnlineTest
         KnownOpponents.addToFriends("9", "Nine", "f9", PlayerType.FACEBOOK);
         KnownOpponents.addToFriends("7", "a:b,c", null, PlayerType.NORMAL);
         KnownOpponents.addToFriends("9", "Again", null, PlayerType.NORMAL);
+
+        // What a garbled answer makes of an opponent's id: none of them could be challenged.
+        foreach (var garbled in (string?[])[null, "", "True", "-1", "1E+30", "007", "2147483648"])
+            KnownOpponents.addToFriends(garbled, "Nobody", null, PlayerType.NORMAL);
         Assert.Equal("7:a b c:NORMAL:,9:Nine:FACEBOOK:f9", Stored);
 
         PelmoPreferences.SetString(StoreKey, Stored + ",5:Five:0:,4:Four:NORMAL:");
