@@ -20,13 +20,25 @@ internal sealed class DecodedSound(int channels, int rate, float[] all) : Sample
 {
     private int position;
 
-    public static DecodedSound From(SampleSource source)
+    /// <summary>
+    /// Decodes straight into an array of the announced length: a growing list would leave copies of the sound behind
+    /// as garbage on the large-object heap, for every scene that plays it.
+    /// </summary>
+    public static DecodedSound From(StreamedSound source)
     {
-        var all = new List<float>();
+        var all = new float[source.SampleCount];
+        var filled = 0;
+        while (filled < all.Length && source.Read(all.AsSpan(filled)) is var count and > 0)
+            filled += count;
+
+        // A file that holds more than it announces still plays to its end.
+        var rest = new List<float>();
         var block = new float[1024 * source.Channels];
         while (source.Read(block) is var count and > 0)
-            all.AddRange(block.AsSpan(0, count));
-        return new(source.Channels, source.Rate, [.. all]);
+            rest.AddRange(block.AsSpan(0, count));
+        if (rest.Count > 0)
+            return new(source.Channels, source.Rate, [.. all.AsSpan(0, filled), .. rest]);
+        return new(source.Channels, source.Rate, filled == all.Length ? all : all[..filled]);
     }
 
     public override int Read(Span<float> samples)
@@ -47,6 +59,9 @@ internal sealed class StreamedSound(byte[] file, VorbisReader reader) : SampleSo
         : this(file, new VorbisReader(new MemoryStream(file))) { }
 
     public TimeSpan Duration => reader.TotalTime;
+
+    /// <summary>Interleaved samples in the whole sound, as its file announces them.</summary>
+    public int SampleCount => (int)Math.Clamp(reader.TotalSamples * Channels, 0, Array.MaxLength);
 
     public override int Read(Span<float> samples) => reader.ReadSamples(samples);
 

@@ -20,6 +20,19 @@ public sealed class MixerTests
     }
 
     [Theory]
+    [InlineData("click")]
+    [InlineData("win")] // holds a sample more than its file announces
+    public void A_short_sound_decodes_whole_to_the_samples_that_streaming_gives(string name)
+    {
+        var file = File.ReadAllBytes(Path.Combine(AssetFolder.Find(), "sounds", $"{name}.ogg"));
+        var streamed = All(new StreamedSound(file));
+
+        var decoded = All(DecodedSound.From(new StreamedSound(file)));
+
+        Assert.Equal(streamed, decoded);
+    }
+
+    [Theory]
     [InlineData("win")]
     [InlineData("menu")]
     public void Many_loud_voices_stay_in_range_and_end_with_the_scene(string name)
@@ -50,5 +63,13 @@ public sealed class MixerTests
         var frames = new Vector2[4096];
         mixer.Mix(frames);
         return frames.Max(frame => MathF.Abs(frame.X));
+    }
+
+    private static float[] All(SampleSource source)
+    {
+        var (all, block) = (new List<float>(), new float[4096]);
+        while (source.Read(block) is var count and > 0)
+            all.AddRange(block.AsSpan(0, count));
+        return [.. all];
     }
 }
