@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Dovra.Tools.Probing;
 
 namespace Dovra.Tools.Bench;
@@ -15,6 +16,8 @@ internal static class RestingScreens
 
     /// <summary>For what a screen does as it comes in: fades, counters, a carousel that comes to a stop.</summary>
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(4);
+
+    private const int IdleRate = 15;
 
     /// <summary>Visits each screen in turn, the way a player comes to it, in a window of this size.</summary>
     public static Dictionary<string, double> Measure(Vector2 size)
@@ -65,15 +68,16 @@ internal static class RestingScreens
     private static bool IsCentred(ProbedGame game, Vector2 card) =>
         MathF.Abs(card.X - game.Ask<Vector2>("size").X / 2) < 1;
 
+    /// <summary>A screen that never comes down to the idle rate is measured as it is.</summary>
     private static double ShareAtRest(ProbedGame game)
     {
-        game.Until(() => game.Ask<int>("frame-rate") == IdleRate);
+        for (var waiting = Stopwatch.StartNew(); waiting.Elapsed < Settling * 3; Thread.Sleep(50))
+            if (game.Ask<int>("frame-rate") == IdleRate)
+                break;
         Thread.Sleep(Settling);
         var before = game.Process.TotalProcessorTime;
         var time = Samples.Time(() => Thread.Sleep(Window));
         game.Process.Refresh();
         return (game.Process.TotalProcessorTime - before) / time;
     }
-
-    private const int IdleRate = 15;
 }
