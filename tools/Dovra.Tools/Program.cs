@@ -22,7 +22,7 @@ internal static class Program
             Gallery.ShotCommand.Run
         ),
         new("probe", "[GAME_OPTION...]", "run the game and answer questions about it, for tests", Probing.Probe.Run),
-        new("bench", "[MEASURE...]", "measure speed and memory", Bench.BenchCommand.Run),
+        new("bench", "[--size WxH] [MEASURE...]", "measure speed and memory", Bench.BenchCommand.Run),
         new(
             "soak",
             "SEED|FIRST-LAST FRAMES [--trace]",

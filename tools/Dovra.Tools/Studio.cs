@@ -1,4 +1,5 @@
 using Dovra.Desktop;
+using Dovra.Engine;
 
 namespace Dovra.Tools;
 
@@ -27,10 +28,10 @@ internal sealed class Studio : IDisposable
         return studio;
     }
 
-    /// <summary>Swaps the window's buffers and waits until the driver is done.</summary>
-    public void Show()
+    /// <summary>Puts up the window's back buffer, or these areas of it, and waits until the driver is done.</summary>
+    public void Show(IReadOnlyList<Rect>? areas = null)
     {
-        Window.Swap();
+        Window.Show(areas ?? [new(default, Window.PixelSize)], Window.PixelSize);
         Window.Gl.Finish();
     }
 

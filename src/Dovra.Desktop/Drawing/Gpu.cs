@@ -105,11 +105,12 @@ internal sealed unsafe class Gpu
         gl.DrawElements(PrimitiveType.Triangles, (uint)indices.Length, DrawElementsType.UnsignedInt, null);
     }
 
-    public void CopyToWindow(RenderTexture source)
+    /// <param name="area">The same in both, in pixels from the top left.</param>
+    public void CopyToWindow(RenderTexture source, Rect area)
     {
         Target(source);
         gl.BindFramebuffer(GLEnum.DrawFramebuffer, 0);
-        Blit(new(default, source.Size), new(0, source.Height, source.Width, -source.Height));
+        Blit(area, new(area.X, source.Height - area.Y, area.Width, -area.Height));
     }
 
     /// <summary>Rows of RGBA bytes from the top.</summary>

@@ -13,7 +13,9 @@ internal sealed class Renderer : IGraphics
     private readonly PassPainter painter;
     private readonly List<Surface> offScreen = [];
     private ScreenLayers screen = new(1, 1);
-    private bool windowIsStale;
+
+    /// <summary>Where the window's back buffer differs from the screen's texture.</summary>
+    private Damage windowDamage = new(new(0, 0, 1, 1));
 
     public Renderer(GL gl, Typesetter typesetter)
     {
@@ -33,6 +35,7 @@ internal sealed class Renderer : IGraphics
             textures.Release(screen.Scenery.Texture);
             painter.ReleaseScratch();
             screen = new((int)size.X, (int)size.Y);
+            windowDamage = new(new(default, size));
         }
 
         var byTarget = frame.Passes.ToLookup(pass => pass.Setup.Target);
@@ -90,24 +93,26 @@ internal sealed class Renderer : IGraphics
         DrawOffScreen();
         var black = new Ground(Color.Black);
         if (screen.HasScenery)
-            Repair(screen.Scenery, black, showsIn: screen.Front);
-        if (Repair(screen.Front, screen.HasScenery ? new(Color.White, screen.Scenery.Texture) : black))
-        {
-            windowIsStale = true;
+            Repair(screen.Scenery, black, showsIn: screen.Front.Damage);
+        var ground = screen.HasScenery ? new Ground(Color.White, screen.Scenery.Texture) : black;
+        if (Repair(screen.Front, ground, showsIn: windowDamage))
             textures.EndFrame();
-        }
     }
 
-    /// <summary>Draws into the window's back buffer, unless the window shows this picture already.</summary>
+    /// <summary>Draws into the window's back buffer where it differs from the frame presented last.</summary>
     /// <param name="exposed">The window has lost its picture.</param>
-    public bool DrawToWindow(bool exposed = false)
+    /// <param name="inParts">The back buffer keeps what was drawn into it; otherwise all of it is drawn.</param>
+    /// <returns>The areas drawn, in pixels from the top left; none if the window shows this frame already.</returns>
+    public IReadOnlyList<Rect> DrawToWindow(bool exposed = false, bool inParts = false)
     {
         Draw();
-        if (!windowIsStale && !exposed)
-            return false;
-        gpu.CopyToWindow(screen.Front.Texture);
-        windowIsStale = false;
-        return true;
+        if (exposed || (!inParts && windowDamage.Areas.Count > 0))
+            windowDamage.AddAll();
+        List<Rect> drawn = [.. windowDamage.Areas];
+        foreach (var area in drawn)
+            gpu.CopyToWindow(screen.Front.Texture, area);
+        windowDamage.Clear();
+        return drawn;
     }
 
     /// <summary>The frame presented last, as rows of RGBA bytes from the top.</summary>
@@ -129,7 +134,8 @@ internal sealed class Renderer : IGraphics
         }
     }
 
-    private bool Repair(Surface surface, Ground? ground, Surface? showsIn = null)
+    /// <param name="showsIn">Where the surface shows, which so falls out of date wherever the surface is redrawn.</param>
+    private bool Repair(Surface surface, Ground? ground, Damage? showsIn = null)
     {
         var damage = surface.Damage;
         if (damage.Areas.Count == 0)
@@ -141,7 +147,7 @@ internal sealed class Renderer : IGraphics
         foreach (var area in damage.Areas)
         {
             painter.Draw(surface.Texture, surface.Passes, surface.Samples, area, ground);
-            showsIn?.Damage.Add(area);
+            showsIn?.Add(area);
         }
         damage.Clear();
         return true;

@@ -34,8 +34,10 @@ internal sealed class FrameLoop(Window window, Renderer renderer)
 
         var exposed = events.Exposed;
         events.Exposed = false;
-        if (!window.IsMinimized && renderer.DrawToWindow(exposed))
-            window.Swap();
+        if (
+            !window.IsMinimized && renderer.DrawToWindow(exposed || window.WantsAll, window.ShowsParts) is [_, ..] drawn
+        )
+            window.Show(drawn, renderer.Size);
         return Stage.Active != scene;
     }
 

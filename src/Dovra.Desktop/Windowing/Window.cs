@@ -11,6 +11,7 @@ internal sealed unsafe class Window : IDisposable
     public const int SmallestSide = 320;
 
     private readonly SDL_GLContextState* context;
+    private readonly PartCopy? parts;
 
     /// <param name="size">In points; on a dense display the window has more pixels.</param>
     public Window(Vector2 size, bool hidden = false)
@@ -40,6 +41,7 @@ internal sealed unsafe class Window : IDisposable
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
         SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        parts = PartCopy.ForCurrentContext(Gl);
     }
 
     public SDL_Window* Handle { get; }
@@ -75,7 +77,21 @@ internal sealed unsafe class Window : IDisposable
         SDL_DestroySurface(surface);
     }
 
-    public void Swap() => SDL_GL_SwapWindow(Handle);
+    /// <summary>Whether <see cref="Show"/> can put up only the areas given; if not, it swaps, and all must be drawn.</summary>
+    public bool ShowsParts => parts is not null;
+
+    /// <summary>The back buffer holds nothing that can be kept: all of it must be drawn before the next parts.</summary>
+    public bool WantsAll => parts is { AfterSwap: true };
+
+    /// <summary>Puts up what has been drawn into the back buffer: these areas of it, or all.</summary>
+    /// <param name="areas">In pixels from the top left of a picture of this size, drawn from the bottom up.</param>
+    public void Show(IReadOnlyList<Rect> areas, Vector2 size)
+    {
+        if (parts?.TryCopy(areas, size) == true)
+            return;
+        SDL_GL_SwapWindow(Handle);
+        parts?.Swapped();
+    }
 
     public void Dispose()
     {

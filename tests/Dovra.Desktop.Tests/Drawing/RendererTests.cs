@@ -87,7 +87,7 @@ public sealed class RendererTests : IDisposable
         bool Draws(Color color)
         {
             Show(frame => frame.Add(Flat).Sprites.Add(Box(Screen, color)));
-            return renderer.DrawToWindow();
+            return renderer.DrawToWindow().Count > 0;
         }
 
         Assert.Equal([true, false, true], [Draws(Red), Draws(Red), Draws(Blue)]);

@@ -19,20 +19,34 @@ internal static class BenchCommand
         ["launch_ratio"] = floors => ProcessCosts.Measure(costs => costs.Launch()) / floors.BareWindow.Time,
         ["memory_ratio"] = floors =>
             ProcessCosts.Measure(costs => costs.PeakBytes()) / (double)floors.BareWindow.PeakBytes,
-        ["idle_cpu_percent"] = _ => ProcessCosts.Measure(costs => costs.IdleShare()) * 100,
+        ["rest_cpu_percent"] = _ => RestShares().Values.Max() * 100,
         ["service_growth_ratio"] = _ => ServiceGrowth.Ratio(),
         ["reload_growth_ratio"] = _ => ProcessCosts.Measure(costs => costs.ReloadGrowth()),
     };
 
-    public static int Run(string[] names)
+    private static Vector2 size = Studio.Landscape;
+    private static Dictionary<string, double>? restShares;
+
+    static BenchCommand()
     {
+        foreach (var screen in RestingScreens.Names)
+            Measures[$"rest_cpu_{screen}_percent"] = _ => RestShares()[screen] * 100;
+    }
+
+    public static int Run(string[] arguments)
+    {
+        var names = arguments.ToList();
+        size = names.TakeSize() ?? size;
         if (names.Except(Measures.Keys).FirstOrDefault() is { } unknown)
             throw new LaunchException($"no measure '{unknown}'; there are: {string.Join(", ", Measures.Keys)}");
 
         VirtualDisplay.UseIfNeeded();
         var floors = new Floors();
-        foreach (var name in names.Length > 0 ? names : [.. Measures.Keys])
+        foreach (var name in names.Count > 0 ? names : [.. Measures.Keys])
             Console.WriteLine($"{name} {Measures[name](floors):0.###}");
         return 0;
     }
+
+    /// <summary>All six screens are measured in one go, the first time that any of them is asked for.</summary>
+    private static Dictionary<string, double> RestShares() => restShares ??= RestingScreens.Measure(size);
 }

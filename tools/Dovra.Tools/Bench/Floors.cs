@@ -22,7 +22,7 @@ internal sealed class Floors
     {
         using var window = new Window(Studio.Landscape);
         window.Gl.Clear(ClearBufferMask.ColorBufferBit);
-        window.Swap();
+        window.Show([new(default, window.PixelSize)], window.PixelSize);
         Console.WriteLine(Process.GetCurrentProcess().PeakWorkingSet64);
         return 0;
     }

@@ -44,9 +44,9 @@ internal static class FrameTimes
         var (times, start) = (new List<TimeSpan>(), Stopwatch.GetTimestamp());
         game.BeforeFrame = () =>
         {
-            if (studio.Renderer.DrawToWindow())
+            if (studio.Renderer.DrawToWindow(studio.Window.WantsAll, studio.Window.ShowsParts) is { Count: > 0 } drawn)
             {
-                studio.Show();
+                studio.Show(drawn);
                 times.Add(Stopwatch.GetElapsedTime(start));
             }
             start = Stopwatch.GetTimestamp();

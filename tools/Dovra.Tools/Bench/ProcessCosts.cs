@@ -41,17 +41,6 @@ internal sealed class ProcessCosts : IDisposable
         return game.Process.PeakWorkingSet64;
     }
 
-    /// <summary>The share of one core that a still board takes while its clock runs.</summary>
-    public double IdleShare()
-    {
-        using var game = Start();
-        game.StartTournament();
-        Thread.Sleep(TimeSpan.FromSeconds(5));
-        var before = game.Process.TotalProcessorTime;
-        var time = Samples.Time(() => Thread.Sleep(TimeSpan.FromSeconds(10)));
-        return (game.Process.TotalProcessorTime - before) / time;
-    }
-
     /// <summary>Memory after 30 reloads of the main scene over that after 5.</summary>
     public double ReloadGrowth()
     {

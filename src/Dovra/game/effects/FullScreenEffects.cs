@@ -1,6 +1,9 @@
 namespace Dovra.Game;
 
-/// <summary>The announcements over the table. One shows at a time; the overlay hides on the frame after it has played.</summary>
+/// <summary>
+/// The announcements over the table. One shows at a time; the overlay hides on the frame after it has played. It holds the
+/// full frame rate while one plays, but not while the board-complete announcement stands still behind the results.
+/// </summary>
 public sealed class FullScreenEffects : Component
 {
     // Each player is on the root of its announcement, and starts when that is shown.
@@ -12,6 +15,7 @@ public sealed class FullScreenEffects : Component
     /// <summary>The captions of the combo levels, from level 1.</summary>
     public Node[] compoundText = [];
 
+    private readonly FpsRequest request = new();
     private bool keepAlive;
     private Action? onComplete;
 
@@ -55,10 +59,13 @@ public sealed class FullScreenEffects : Component
     {
         if (announcements.Any(announcement => announcement.IsPlaying))
             return;
+        request.release();
         if (!keepAlive)
             Node.SetActive(false);
         Utils.runOnce(ref onComplete);
     }
+
+    protected override void OnDisable() => request.release();
 
     private void show(ClipPlayer announcement, Action? completion)
     {
@@ -66,5 +73,6 @@ public sealed class FullScreenEffects : Component
         allOff();
         Node.SetActive(true);
         announcement.Node.SetActive(true);
+        request.hold(Node, fps: 0);
     }
 }

@@ -27,7 +27,7 @@ internal static class FullScreenEffectsScreen
                 overlay.boardCompleteAnim.Node
             )
             .Hidden()
-            .With(overlay, new FpsContoller());
+            .With(overlay);
     }
 
     /// <summary>A seal in a gap of the HUD, away from the tiles.</summary>

@@ -84,7 +84,7 @@ public sealed class EffectTests : HeadlessGame
     }
 
     [Fact]
-    public void An_overlay_calls_back_once_and_only_board_complete_stays_up()
+    public void An_overlay_calls_back_once_and_only_board_complete_stays_up_but_still()
     {
         var (overlay, calls) = (Get<FullScreenEffects>(), 0);
         overlay.showComboBonus(3);
@@ -100,8 +100,9 @@ public sealed class EffectTests : HeadlessGame
         overlay.showNoMoreMoves(() => calls++);
         overlay.reset();
         overlay.showBoardComplete(() => calls++);
+        Assert.Equal(FpsManager.fullFps, App.TargetFrameRate);
         Wait(4);
-        Assert.Equal((2, true), (calls, Sight.Shows("BOARD COMPLETE")));
+        Assert.Equal((2, true, FpsManager.idleFps), (calls, Sight.Shows("BOARD COMPLETE"), App.TargetFrameRate));
         overlay.finish();
         Frames();
         Assert.Equal((2, false), (calls, overlay.Node.IsActive));
