@@ -8,7 +8,7 @@ internal static class Pictures
     /// <summary>Pictures also come from the web: a few bytes must not unpack into gigabytes.</summary>
     private const int LargestSide = 8192;
 
-    public static Vector2? Measure(byte[] encoded)
+    public static Vector2? Measure(Stream encoded)
     {
         using var codec = Open(encoded);
         return codec is null ? null : new(codec.Info.Width, codec.Info.Height);
@@ -18,13 +18,17 @@ internal static class Pictures
     public static SKBitmap Decode(ImageTexture image)
     {
         SKBitmap? bitmap = null;
-        Log.Guard(() => bitmap = Decode(image.ReadEncoded()));
+        Log.Guard(() =>
+        {
+            using var encoded = image.OpenEncoded();
+            bitmap = Decode(encoded);
+        });
         if (bitmap is null)
             Log.Warning("A picture could not be decoded.");
         return bitmap ?? Blank(1, 1);
     }
 
-    public static SKBitmap? Decode(byte[] encoded)
+    public static SKBitmap? Decode(Stream encoded)
     {
         using var codec = Open(encoded);
         if (codec is null)
@@ -40,10 +44,10 @@ internal static class Pictures
         return bitmap;
     }
 
-    private static SKCodec? Open(byte[] encoded)
+    /// <summary>The codec reads the stream as it decodes, so the stream stays open for as long as the codec.</summary>
+    private static SKCodec? Open(Stream encoded)
     {
-        using var data = SKData.CreateCopy(encoded);
-        var codec = SKCodec.Create(data);
+        var codec = SKCodec.Create(encoded);
         if (codec?.Info is { Width: <= LargestSide, Height: <= LargestSide })
             return codec;
         codec?.Dispose();

@@ -68,7 +68,7 @@ internal sealed class Renderer : IGraphics
         Overwritten(target);
     }
 
-    public Vector2? MeasureImage(byte[] encoded) => Pictures.Measure(encoded);
+    public Vector2? MeasureImage(Stream encoded) => Pictures.Measure(encoded);
 
     public void Prepare(Texture texture) => textures.Prepare(texture);
 

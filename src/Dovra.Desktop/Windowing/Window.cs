@@ -68,7 +68,10 @@ internal sealed unsafe class Window : IDisposable
 
     public void SetIcon(string path)
     {
-        using var icon = File.Exists(path) ? Pictures.Decode(File.ReadAllBytes(path)) : null;
+        if (!File.Exists(path))
+            return;
+        using var file = File.OpenRead(path);
+        using var icon = Pictures.Decode(file);
         if (icon is null)
             return;
         var bytesAsRgba = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;

@@ -9,12 +9,14 @@ public abstract class Texture(int width, int height)
 }
 
 /// <summary>A PNG or JPEG, decoded when it is first drawn.</summary>
-public sealed class ImageTexture(Func<byte[]> read, Vector2 size) : Texture((int)size.X, (int)size.Y)
+/// <param name="open">Opens the encoded picture, each time anew; the caller disposes the stream.</param>
+public sealed class ImageTexture(Func<Stream> open, Vector2 size) : Texture((int)size.X, (int)size.Y)
 {
     /// <summary>Off for a picture that is shown once, like a movie frame.</summary>
     public bool Mipmapped { get; init; } = true;
 
-    public byte[] ReadEncoded() => read();
+    /// <summary>Read as it is decoded, so that a picture on disk never passes through the heap whole.</summary>
+    public Stream OpenEncoded() => open();
 }
 
 /// <summary>A target for cameras, with a depth buffer. It is transparent until something is drawn into it.</summary>

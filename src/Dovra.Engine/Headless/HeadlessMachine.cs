@@ -49,8 +49,11 @@ public sealed class HeadlessMachine : IGraphics, ITextMeasurer, IAudio, IDevice,
 
     void IGraphics.ReleaseAll() { }
 
-    Vector2? IGraphics.MeasureImage(byte[] encoded) =>
-        encoded switch
+    Vector2? IGraphics.MeasureImage(Stream file)
+    {
+        var encoded = new byte[24];
+        encoded = encoded[..file.ReadAtLeast(encoded, encoded.Length, throwOnEndOfStream: false)];
+        return encoded switch
         {
             [0x89, (byte)'P', (byte)'N', (byte)'G', ..] and { Length: >= 24 } => new(
                 BinaryPrimitives.ReadInt32BigEndian(encoded.AsSpan(16)),
@@ -59,6 +62,7 @@ public sealed class HeadlessMachine : IGraphics, ITextMeasurer, IAudio, IDevice,
             [0xFF, 0xD8, ..] => new(512, 512),
             _ => null,
         };
+    }
 
     float ITextMeasurer.Width(string text, bool bold) => text.Length / 2f;
 

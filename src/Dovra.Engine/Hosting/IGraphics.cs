@@ -11,8 +11,8 @@ public interface IGraphics
     /// <summary>Copies the frame presented last into a texture, stretching it if the sizes differ.</summary>
     void CaptureScreen(RenderTexture target);
 
-    /// <summary>The size in pixels of an encoded picture, or null if it is none.</summary>
-    Vector2? MeasureImage(byte[] encoded);
+    /// <summary>The size in pixels of an encoded picture, or null if it is none. Reads no more than it needs.</summary>
+    Vector2? MeasureImage(Stream encoded);
 
     /// <summary>Starts decoding a picture that will soon be drawn. The work outlasts <see cref="ReleaseAll"/>.</summary>
     void Prepare(Texture texture);

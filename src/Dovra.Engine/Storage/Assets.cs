@@ -31,19 +31,27 @@ public static class Assets
         var file = Locate($"images/{name}.png");
         if (!File.Exists(file))
             file = Path.ChangeExtension(file, "jpg");
-        if (!File.Exists(file) || App.Host.Graphics.MeasureImage(File.ReadAllBytes(file)) is not { } size)
+        if (!File.Exists(file) || Measure(() => File.OpenRead(file)) is not { } size)
         {
             Log.Error($"The picture '{name}' is missing or broken.");
             return images[name] = new RenderTexture(1, 1);
         }
-        return images[name] = new ImageTexture(() => File.ReadAllBytes(file), size);
+        return images[name] = new ImageTexture(() => File.OpenRead(file), size);
     }
 
     /// <summary>A texture from a picture that came from elsewhere; null if the bytes hold none.</summary>
-    public static Texture? Decode(byte[] encoded, bool mipmapped = true) =>
-        App.Host.Graphics.MeasureImage(encoded) is { } size
-            ? new ImageTexture(() => encoded, size) { Mipmapped = mipmapped }
-            : null;
+    public static Texture? Decode(byte[] encoded, bool mipmapped = true)
+    {
+        return Measure(Open) is { } size ? new ImageTexture(Open, size) { Mipmapped = mipmapped } : null;
+
+        Stream Open() => new MemoryStream(encoded, writable: false);
+    }
+
+    private static Vector2? Measure(Func<Stream> open)
+    {
+        using var encoded = open();
+        return App.Host.Graphics.MeasureImage(encoded);
+    }
 
     /// <inheritdoc cref="IGraphics.Prepare"/>
     public static void Prepare(this Texture texture) => App.Host.Graphics.Prepare(texture);

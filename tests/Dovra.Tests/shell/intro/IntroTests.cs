@@ -12,7 +12,7 @@ public sealed class IntroTests : HeadlessGame
         Wait(movie.Duration - 0.1f);
         Assert.Equal(
             movie.Frame(movie.FrameAt(Clock.Time - Clock.Delta)),
-            ((ImageTexture)Get<PromoVideoPlayer>().screen.Texture!).ReadEncoded()
+            Encoded((ImageTexture)Get<PromoVideoPlayer>().screen.Texture!)
         );
         Until(() => IsInMainScene, seconds: 0.2f);
     }
@@ -62,5 +62,13 @@ public sealed class IntroTests : HeadlessGame
             new("main", _ => { })
         );
         Until(() => IsInMainScene, seconds: 0.1f);
+    }
+
+    private static byte[] Encoded(ImageTexture picture)
+    {
+        using var encoded = picture.OpenEncoded();
+        using var copy = new MemoryStream();
+        encoded.CopyTo(copy);
+        return copy.ToArray();
     }
 }
