@@ -12,6 +12,8 @@ internal sealed class Renderer : IGraphics
     private readonly Gpu gpu;
     private readonly PassPainter painter;
     private readonly List<Surface> offScreen = [];
+    private readonly List<Pass> grouped = [];
+    private readonly HashSet<RenderTexture> targets = [];
     private ScreenLayers screen = new(1, 1);
 
     /// <summary>Where the window's back buffer differs from the screen's texture.</summary>
@@ -38,16 +40,29 @@ internal sealed class Renderer : IGraphics
             windowDamage = new(new(default, size));
         }
 
-        var byTarget = frame.Passes.ToLookup(pass => pass.Setup.Target);
-        screen.Update([.. byTarget[null]], frame.Samples);
-        foreach (var passes in byTarget.Where(passes => passes.Key is not null))
+        screen.Update(PassesInto(frame, target: null), frame.Samples);
+        foreach (var pass in frame.Passes)
         {
-            var surface = offScreen.Find(surface => surface.Texture == passes.Key);
+            if (pass.Setup.Target is not { } target || targets.Contains(target))
+                continue;
+            targets.Add(target);
+            var surface = offScreen.Find(surface => surface.Texture == target);
             if (surface is null)
-                offScreen.Add(surface = new(passes.Key!));
-            surface.Update([.. passes], frame.Samples);
+                offScreen.Add(surface = new(target));
+            surface.Update(PassesInto(frame, target), frame.Samples);
         }
-        offScreen.RemoveAll(surface => surface.Damage.Areas.Count == 0 && !byTarget.Contains(surface.Texture));
+        offScreen.RemoveAll(surface => surface.Damage.Areas.Count == 0 && !targets.Contains(surface.Texture));
+        targets.Clear();
+    }
+
+    /// <summary>In a list that is only good until the next call.</summary>
+    private List<Pass> PassesInto(DrawList frame, RenderTexture? target)
+    {
+        grouped.Clear();
+        foreach (var pass in frame.Passes)
+            if (pass.Setup.Target == target)
+                grouped.Add(pass);
+        return grouped;
     }
 
     public void Render(DrawList list)
@@ -142,8 +157,9 @@ internal sealed class Renderer : IGraphics
             return false;
 
         // A blur reads its neighbours as they were before it.
-        if (surface.Passes.Any(pass => pass.Setup.Blur > 0))
-            damage.AddAll();
+        foreach (var pass in surface.Passes)
+            if (pass.Setup.Blur > 0)
+                damage.AddAll();
         foreach (var area in damage.Areas)
         {
             painter.Draw(surface.Texture, surface.Passes, surface.Samples, area, ground);
@@ -161,7 +177,9 @@ internal sealed class Renderer : IGraphics
 
     private void Changed(RenderTexture texture)
     {
-        foreach (var surface in offScreen.Append(screen.Scenery).Append(screen.Front))
+        foreach (var surface in offScreen)
             surface.Invalidate(texture);
+        screen.Scenery.Invalidate(texture);
+        screen.Front.Invalidate(texture);
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Dovra.Desktop;
 
 /// <summary>A target, the passes that it is to show, and where it doesn't show them yet.</summary>
@@ -41,10 +43,12 @@ internal sealed class Surface
     {
         foreach (var pass in passes)
         {
-            foreach (var draw in pass.Meshes.Where(draw => draw.Material.Texture == changed))
-                Damage.Add(new Projection(pass.Setup).Bounds(draw));
-            foreach (var sprite in pass.Sprites.Where(sprite => sprite.Texture == changed))
-                Damage.Add(SpritePainter.Bounds(sprite));
+            foreach (ref readonly var draw in CollectionsMarshal.AsSpan(pass.Meshes))
+                if (draw.Material.Texture == changed)
+                    Damage.Add(new Projection(pass.Setup).Bounds(draw));
+            foreach (ref readonly var sprite in CollectionsMarshal.AsSpan(pass.Sprites))
+                if (sprite.Texture == changed)
+                    Damage.Add(SpritePainter.Bounds(sprite));
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -19,6 +20,7 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
 
     private readonly Dictionary<Texture, Entry> entries = [];
     private readonly Dictionary<ImageTexture, Task<SKBitmap>> prepared = [];
+    private readonly HashSet<ImageTexture> loading = [];
     private int frame;
 
     /// <summary>Returns whether the texture is to be sampled through its mipmaps.</summary>
@@ -40,23 +42,30 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
     }
 
     /// <summary>Decodes side by side the pictures that some passes are the first to show.</summary>
-    public void Load(IEnumerable<Pass> passes)
+    public void Load(IReadOnlyList<Pass> passes)
     {
-        var decoding = passes
-            .SelectMany(pass =>
-                pass.Meshes.Select(draw => draw.Material.Texture).Concat(pass.Sprites.Select(sprite => sprite.Texture))
-            )
-            .OfType<ImageTexture>()
-            .Where(image => !entries.ContainsKey(image))
-            .Distinct()
-            .ToDictionary(Decode);
-        while (decoding.Count > 0)
+        Dictionary<Task<SKBitmap>, ImageTexture>? decoding = null;
+        loading.Clear();
+        foreach (var pass in passes)
+        {
+            foreach (ref readonly var draw in CollectionsMarshal.AsSpan(pass.Meshes))
+                Begin(draw.Material.Texture);
+            foreach (ref readonly var sprite in CollectionsMarshal.AsSpan(pass.Sprites))
+                Begin(sprite.Texture);
+        }
+        while (decoding is { Count: > 0 })
         {
             var tasks = decoding.Keys.ToArray();
             var done = tasks[Task.WaitAny(tasks)];
             decoding.Remove(done, out var image);
             using var pixels = done.Result;
             entries[image!] = Upload(image!, pixels);
+        }
+
+        void Begin(Texture? texture)
+        {
+            if (texture is ImageTexture image && !entries.ContainsKey(image) && loading.Add(image))
+                (decoding ??= [])[Decode(image)] = image;
         }
     }
 

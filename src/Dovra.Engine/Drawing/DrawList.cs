@@ -6,7 +6,9 @@ namespace Dovra.Engine;
 public sealed class DrawList
 {
     private readonly List<Pass> passes = [];
-    private int count;
+
+    /// <summary>Passes of earlier frames, kept for their lists.</summary>
+    private readonly List<Pass> spare = [];
 
     /// <summary>The screen's size in pixels. The screen starts each frame black.</summary>
     public Vector2 Size { get; private set; }
@@ -14,15 +16,22 @@ public sealed class DrawList
     /// <summary>Multisampling asked for meshes; 0 is off. A back end gives as many samples as it can.</summary>
     public int Samples { get; private set; }
 
-    public IEnumerable<Pass> Passes => passes.Take(count);
+    public IReadOnlyList<Pass> Passes => passes;
 
-    public void Reset(Vector2 size, int samples) => (Size, Samples, count) = (size, samples, 0);
+    public void Reset(Vector2 size, int samples)
+    {
+        (Size, Samples) = (size, samples);
+        for (var i = passes.Count - 1; i >= 0; i--)
+            spare.Add(passes[i]);
+        passes.Clear();
+    }
 
     public Pass Add(PassSetup setup)
     {
-        if (count == passes.Count)
-            passes.Add(new());
-        var pass = passes[count++];
+        var pass = spare.Count > 0 ? spare[^1] : new();
+        if (spare.Count > 0)
+            spare.RemoveAt(spare.Count - 1);
+        passes.Add(pass);
         pass.Setup = setup;
         pass.Meshes.Clear();
         pass.Sprites.Clear();

@@ -21,9 +21,17 @@ public sealed class Scene
     {
         var views = new List<IView>();
         foreach (var component in running)
-            if (component.IsRunning && component is IView { IsShown: true } view)
-                views.Add(view);
-        return [.. views.OrderBy(view => view.Depth)];
+        {
+            if (!(component.IsRunning && component is IView { IsShown: true } view))
+                continue;
+
+            // Views of equal depth keep the order in which they were listed.
+            var place = views.Count;
+            while (place > 0 && views[place - 1].Depth.CompareTo(view.Depth) > 0)
+                place--;
+            views.Insert(place, view);
+        }
+        return views;
     }
 
     internal void Open()
@@ -46,8 +54,13 @@ public sealed class Scene
     internal void Draw(DrawList frame)
     {
         // Textures are filled before the screen shows them.
-        foreach (var view in Views().OrderBy(view => view.Target is null))
-            Log.Guard(frame, view.Draw);
+        var views = Views();
+        foreach (var view in views)
+            if (view.Target is not null)
+                Log.Guard(frame, view.Draw);
+        foreach (var view in views)
+            if (view.Target is null)
+                Log.Guard(frame, view.Draw);
     }
 
     internal void EndFrame()

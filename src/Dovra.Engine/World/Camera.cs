@@ -117,11 +117,19 @@ public sealed class Camera : Component, IView
         if (PixelRect.IsEmpty)
             return;
         var filmed = Filmed();
-        var canvases = filmed
-            .SelectMany(node => node.Components.OfType<Canvas>())
-            .Where(canvas => canvas.Camera == this)
-            .OrderBy(canvas => canvas.Depth)
-            .ToList();
+        var canvases = new List<Canvas>();
+        foreach (var node in filmed)
+        foreach (var component in node.Components)
+        {
+            if (component is not Canvas canvas || canvas.Camera != this)
+                continue;
+
+            // Canvases of equal depth keep the order of the tree.
+            var place = canvases.Count;
+            while (place > 0 && canvases[place - 1].Depth.CompareTo(canvas.Depth) > 0)
+                place--;
+            canvases.Insert(place, canvas);
+        }
 
         var clear = Background ?? (Target is null ? null : Color.Clear);
         if (clear is not null || Backdrop is not null)
@@ -130,8 +138,9 @@ public sealed class Camera : Component, IView
             if (Backdrop is not null)
                 painter.Add(painter.Sprite(PixelRect, Color.White) with { Texture = Backdrop });
         }
-        foreach (var canvas in canvases.Where(canvas => canvas.Depth < 0))
-            canvas.Draw(frame);
+        foreach (var canvas in canvases)
+            if (canvas.Depth < 0)
+                canvas.Draw(frame);
 
         var meshes = frame
             .Add(
@@ -149,8 +158,9 @@ public sealed class Camera : Component, IView
                 source.Collect(meshes, this);
         Sort(meshes);
 
-        foreach (var canvas in canvases.Where(canvas => canvas.Depth >= 0))
-            canvas.Draw(frame);
+        foreach (var canvas in canvases)
+            if (canvas.Depth >= 0)
+                canvas.Draw(frame);
     }
 
     IPointerTarget? IView.Hit(Vector2 point) =>
@@ -170,18 +180,24 @@ public sealed class Camera : Component, IView
     private void Sort(List<MeshDraw> meshes)
     {
         var forward = Node.Forward;
-        var sorted = meshes
-            .OrderBy(draw =>
+        var keys = new (int Kind, int Order, float Distance, int Index)[meshes.Count];
+        for (var i = 0; i < keys.Length; i++)
+        {
+            var draw = meshes[i];
+            var distance = Vector3.Dot(draw.World.Translation, forward);
+            keys[i] = draw.Material.Blend switch
             {
-                var distance = Vector3.Dot(draw.World.Translation, forward);
-                return draw.Material.Blend switch
-                {
-                    Blend.DepthMask => (0, 0, 0f),
-                    Blend.Opaque => (1, 0, distance),
-                    _ => (2, draw.Material.Order, -distance),
-                };
-            })
-            .ToArray();
+                Blend.DepthMask => (0, 0, 0f, i),
+                Blend.Opaque => (1, 0, distance, i),
+                _ => (2, draw.Material.Order, -distance, i),
+            };
+        }
+
+        // The index breaks ties, which keeps the sort stable.
+        Array.Sort(keys);
+        var sorted = new MeshDraw[keys.Length];
+        for (var i = 0; i < keys.Length; i++)
+            sorted[i] = meshes[keys[i].Index];
         meshes.Clear();
         meshes.AddRange(sorted);
     }

@@ -61,6 +61,27 @@ public sealed class PickingTests : EngineTest
             new Node { Position = new(0, 0, z) }.With(new MeshRenderer(Mesh.Quad, new() { Blend = blend }));
     }
 
+    [Fact]
+    public void Meshes_at_the_same_distance_keep_the_order_of_the_tree()
+    {
+        camera.Subject = Root.Add(new Node());
+        camera.Subject.AddRange(
+            Quad(3, Blend.Alpha),
+            Quad(1, Blend.Opaque),
+            Quad(2, Blend.Opaque),
+            Quad(4, Blend.Alpha)
+        );
+        Frames();
+
+        Assert.Equal(
+            [1f, 2, 3, 4],
+            Machine.Frame!.Passes.SelectMany(pass => pass.Meshes).Select(draw => draw.World.Translation.X)
+        );
+
+        static Node Quad(float x, Blend blend) =>
+            new Node { Position = new(x, 0, 2) }.With(new MeshRenderer(Mesh.Quad, new() { Blend = blend }));
+    }
+
     private Node Box(string name, Vector3 at)
     {
         var collider = new Collider(new(Vector3.Zero, Vector3.One));
