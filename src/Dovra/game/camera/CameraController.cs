@@ -107,6 +107,9 @@ public sealed partial class CameraController(Camera camera, Vector2 slant) : Com
         tweenFov(pendingMaxFov, force ? time : autoZoomTime, tweenType).Then(settleMaxFov);
     }
 
+    /// <summary>Stops the view where it stands, with any re-fit still on its way.</summary>
+    public void holdStill() => cancelTweens();
+
     protected override void OnLateFrame()
     {
         if (fittedScreen != Screen.Size)

@@ -45,6 +45,12 @@ public sealed class CameraManager : Component
     public void updateCameraForBoard(bool instant, float time, bool force, Ease tweenType) =>
         active.updateMaxFov(gameManagerRoot, instant, time, force, tweenType);
 
+    /// <summary>
+    /// Ends the slow close-in on the board. Behind the results it has nothing left to show, and every step of it would
+    /// redraw the whole table under the dialog.
+    /// </summary>
+    public void holdStill() => active.holdStill();
+
     public void toggleZoom(bool on)
     {
         if (on && !hasPinchZoomed && zoomOnPresses++ % PressesPerTip == 0)

@@ -64,13 +64,16 @@ public sealed partial class GameManager
         showResults(enableShowSolution);
     }
 
-    private void showResults(bool enableShowSolution) =>
+    private void showResults(bool enableShowSolution)
+    {
+        cameraManager.holdStill();
         resultsManager.Show(
             scoreKeeper,
             isNewHighScore,
             enableShowSolution,
             enableStatsButton: gameType != GameType.STORY
         );
+    }
 
     private void processGameOver(bool won)
     {

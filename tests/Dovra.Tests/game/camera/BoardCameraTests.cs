@@ -95,6 +95,20 @@ public sealed class BoardCameraTests : CameraTest
         AssertFitted("the whole board");
     }
 
+    [Fact]
+    public void The_close_in_stops_where_it_stands_when_the_results_come_up()
+    {
+        Start();
+        this.PlayPairs(PlayMoves.Game.remainingTiles / 2);
+        var cleared = (Lens.FieldOfView, View.Node.Position);
+        See("FINAL SCORE");
+        var shown = (Lens.FieldOfView, View.Node.Position);
+        Assert.NotEqual(cleared, shown);
+
+        Wait(10);
+        Assert.Equal(shown, (Lens.FieldOfView, View.Node.Position));
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(2, 0)]
