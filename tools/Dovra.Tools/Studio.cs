@@ -35,5 +35,14 @@ internal sealed class Studio : IDisposable
         Window.Gl.Finish();
     }
 
+    /// <summary>Puts up where the window differs from the renderer's picture, and waits until the driver is done.</summary>
+    /// <returns>The areas put up.</returns>
+    public IReadOnlyList<Rect> ShowChanges()
+    {
+        var shown = Window.Show(Renderer);
+        Window.Gl.Finish();
+        return shown;
+    }
+
     public void Dispose() => Window.Dispose();
 }

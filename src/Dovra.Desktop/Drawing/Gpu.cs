@@ -116,11 +116,27 @@ internal sealed unsafe class Gpu
     /// <summary>Rows of RGBA bytes from the top.</summary>
     public byte[] Read(RenderTexture source)
     {
-        Target(source);
         var pixels = new byte[source.Width * source.Height * 4];
-        fixed (byte* first = pixels)
-            gl.ReadPixels(0, 0, (uint)source.Width, (uint)source.Height, GLEnum.Rgba, GLEnum.UnsignedByte, first);
+        Read(source, new(default, source.Size), pixels, blueFirst: false);
         return pixels;
+    }
+
+    /// <summary>An area's rows from the top, four bytes a pixel: red, green and blue, or blue first.</summary>
+    public void Read(RenderTexture source, Rect area, Span<byte> pixels, bool blueFirst)
+    {
+        if (pixels.Length < area.Width * area.Height * 4)
+            throw new ArgumentException("too small for the area", nameof(pixels));
+        Target(source);
+        fixed (byte* first = pixels)
+            gl.ReadPixels(
+                (int)area.X,
+                (int)area.Y,
+                (uint)area.Width,
+                (uint)area.Height,
+                blueFirst ? GLEnum.Bgra : GLEnum.Rgba,
+                GLEnum.UnsignedByte,
+                first
+            );
     }
 
     private void Upload(BufferTargetARB buffer, ReadOnlySpan<byte> bytes)

@@ -120,15 +120,32 @@ internal sealed class Renderer : IGraphics
     /// <returns>The areas drawn, in pixels from the top left; none if the window shows this frame already.</returns>
     public IReadOnlyList<Rect> DrawToWindow(bool exposed = false, bool inParts = false)
     {
+        var drawn = TakeWindowDamage(exposed, inParts);
+        CopyToWindow(drawn);
+        return drawn;
+    }
+
+    /// <summary>Brings the screen up to date and returns where the window differs from it, which then counts as shown.</summary>
+    /// <inheritdoc cref="DrawToWindow" path="/param"/>
+    public IReadOnlyList<Rect> TakeWindowDamage(bool exposed = false, bool inParts = false)
+    {
         Draw();
         if (exposed || (!inParts && windowDamage.Areas.Count > 0))
             windowDamage.AddAll();
         List<Rect> drawn = [.. windowDamage.Areas];
-        foreach (var area in drawn)
-            gpu.CopyToWindow(screen.Front.Texture, area);
         windowDamage.Clear();
         return drawn;
     }
+
+    /// <summary>Copies areas of the screen into the window's back buffer.</summary>
+    public void CopyToWindow(IReadOnlyList<Rect> areas)
+    {
+        foreach (var area in areas)
+            gpu.CopyToWindow(screen.Front.Texture, area);
+    }
+
+    /// <summary>An area of the screen as rows of blue, green, red and alpha bytes from the top.</summary>
+    public void ReadScreen(Rect area, Span<byte> bgra) => gpu.Read(screen.Front.Texture, area, bgra, blueFirst: true);
 
     /// <summary>The frame presented last, as rows of RGBA bytes from the top.</summary>
     public byte[] ReadPixels()

@@ -34,10 +34,8 @@ internal sealed class FrameLoop(Window window, Renderer renderer)
 
         var exposed = events.Exposed;
         events.Exposed = false;
-        if (
-            !window.IsMinimized && renderer.DrawToWindow(exposed || window.WantsAll, window.ShowsParts) is [_, ..] drawn
-        )
-            window.Show(drawn, renderer.Size);
+        if (!window.IsMinimized)
+            window.Show(renderer, exposed);
         return Stage.Active != scene;
     }
 

@@ -12,6 +12,7 @@ internal sealed unsafe class Window : IDisposable
 
     private readonly SDL_GLContextState* context;
     private readonly PartCopy? parts;
+    private readonly WindowImage? image;
 
     /// <param name="size">In points; on a dense display the window has more pixels.</param>
     public Window(Vector2 size, bool hidden = false)
@@ -42,6 +43,8 @@ internal sealed unsafe class Window : IDisposable
         SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         parts = PartCopy.ForCurrentContext(Gl);
+        if (parts is not null)
+            image = WindowImage.For(X11Display(), X11Window());
     }
 
     public SDL_Window* Handle { get; }
@@ -86,6 +89,29 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>The back buffer holds nothing that can be kept: all of it must be drawn before the next parts.</summary>
     public bool WantsAll => parts is { AfterSwap: true };
 
+    /// <summary>Whether small parts are put straight into the window, without the back buffer.</summary>
+    public bool PutsImages => image is not null;
+
+    /// <summary>Puts up the renderer's picture where the window doesn't show it yet.</summary>
+    /// <param name="exposed">The window has lost its picture.</param>
+    /// <returns>The areas put up, in pixels from the top left.</returns>
+    public IReadOnlyList<Rect> Show(Renderer renderer, bool exposed = false)
+    {
+        var areas = renderer.TakeWindowDamage(exposed || WantsAll, ShowsParts);
+        if (areas.Count == 0)
+            return areas;
+
+        // Where a copy through the back buffer would be as dear as the drawing, the difference no longer matters.
+        if (image is not null && !WantsAll && areas.Sum(area => area.Area()) <= renderer.Size.X * renderer.Size.Y / 4)
+        {
+            image.Put(areas, renderer.ReadScreen);
+            return areas;
+        }
+        renderer.CopyToWindow(areas);
+        Show(areas, renderer.Size);
+        return areas;
+    }
+
     /// <summary>Puts up what has been drawn into the back buffer: these areas of it, or all.</summary>
     /// <param name="areas">In pixels from the top left of a picture of this size, drawn from the bottom up.</param>
     public void Show(IReadOnlyList<Rect> areas, Vector2 size)
@@ -98,10 +124,17 @@ internal sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
+        image?.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
     }
+
+    private nint X11Display() =>
+        SDL_GetPointerProperty(SDL_GetWindowProperties(Handle), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+
+    private nuint X11Window() =>
+        (nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(Handle), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
 
     /// <summary>Left to itself, SDL falls back to a driver that shows nothing.</summary>
     private static string LinuxVideoDrivers() =>

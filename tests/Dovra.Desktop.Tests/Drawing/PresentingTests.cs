@@ -28,6 +28,7 @@ public sealed unsafe class PresentingTests : IDisposable
     {
         var software = window.Gl.GetStringS(StringName.Renderer)!.Contains("llvmpipe");
         Assert.Equal(software, window.ShowsParts);
+        Assert.Equal(software, window.PutsImages);
         var boxes = Enumerable.Range(0, 10).Select(_ => AnyBox(Landscape)).ToList();
 
         foreach (var size in new[] { Landscape, new(320, 400), Landscape })
@@ -47,6 +48,16 @@ public sealed unsafe class PresentingTests : IDisposable
                     Assert.InRange(drawn.Sum(area => area.Width * area.Height), 1, size.X * size.Y / 2);
             }
             Assert.Empty(Show(size, boxes));
+
+            // A change too large to put up as an image goes through the back buffer, and back again.
+            var small = boxes[0];
+            boxes[0] = (new(10, 10, size.X * 0.7f, size.Y * 0.7f), Color.White);
+            foreach (var change in new[] { boxes[0], small })
+            {
+                boxes[0] = change;
+                Assert.NotEmpty(Show(size, boxes));
+                Assert.True(renderer.ReadPixels().SequenceEqual(OnScreen(size)), $"{size}, {change}");
+            }
         }
     }
 
@@ -57,10 +68,7 @@ public sealed unsafe class PresentingTests : IDisposable
         var sprites = frame.Add(new(null, new(default, size)) { Clear = Color.Black }).Sprites;
         sprites.AddRange(boxes.Select(box => Box(box.Item1, box.Item2, size)));
         renderer.Present(frame);
-        var drawn = renderer.DrawToWindow(window.WantsAll, window.ShowsParts);
-        if (drawn.Count > 0)
-            window.Show(drawn, size);
-        return [.. drawn];
+        return [.. window.Show(renderer)];
     }
 
     private (Rect, Color) AnyBox(Vector2 size) =>

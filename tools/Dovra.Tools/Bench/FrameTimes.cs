@@ -44,11 +44,8 @@ internal static class FrameTimes
         var (times, start) = (new List<TimeSpan>(), Stopwatch.GetTimestamp());
         game.BeforeFrame = () =>
         {
-            if (studio.Renderer.DrawToWindow(studio.Window.WantsAll, studio.Window.ShowsParts) is { Count: > 0 } drawn)
-            {
-                studio.Show(drawn);
+            if (studio.ShowChanges() is { Count: > 0 })
                 times.Add(Stopwatch.GetElapsedTime(start));
-            }
             start = Stopwatch.GetTimestamp();
         };
         for (var i = 0; i < Rounds; i++)
