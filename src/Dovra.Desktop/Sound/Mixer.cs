@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 
 namespace Dovra.Desktop;
 
@@ -37,18 +38,20 @@ internal sealed class Mixer(string assetFolder) : IAudio
         loaded.Clear();
     }
 
-    /// <summary>Fills stereo frames; called on the device's thread.</summary>
-    public void Mix(Span<Vector2> frames)
+    /// <summary>Fills stereo frames; called on the device's thread. False, and silence, when nothing sounds.</summary>
+    public bool Mix(Span<Vector2> frames)
     {
         while (starting.TryDequeue(out var voice))
             sounding.Add(voice);
 
         frames.Clear();
+        if (sounding.Count == 0)
+            return false;
         for (var i = sounding.Count - 1; i >= 0; i--)
             if (!TryMix(sounding[i], frames))
                 sounding.RemoveAt(i);
-        foreach (ref var frame in frames)
-            frame = new(Limit(frame.X), Limit(frame.Y));
+        Limit(MemoryMarshal.Cast<Vector2, float>(frames));
+        return true;
     }
 
     /// <summary>Null, and a line in the log, if the file can't be read.</summary>
@@ -82,7 +85,27 @@ internal sealed class Mixer(string assetFolder) : IAudio
         }
     }
 
-    private static float Limit(float sample) =>
+    /// <summary>Bends the samples above the knee toward 1. Most blocks have none.</summary>
+    internal static void Limit(Span<float> samples)
+    {
+        if (Peak(samples) > Knee)
+            foreach (ref var sample in samples)
+                sample = Bend(sample);
+    }
+
+    private static float Peak(ReadOnlySpan<float> samples)
+    {
+        var (peaks, i, peak) = (Vector<float>.Zero, 0, 0f);
+        for (; i + Vector<float>.Count <= samples.Length; i += Vector<float>.Count)
+            peaks = Vector.Max(peaks, Vector.Abs(new Vector<float>(samples[i..])));
+        for (var lane = 0; lane < Vector<float>.Count; lane++)
+            peak = MathF.Max(peak, peaks[lane]);
+        for (; i < samples.Length; i++)
+            peak = MathF.Max(peak, MathF.Abs(samples[i]));
+        return peak;
+    }
+
+    private static float Bend(float sample) =>
         MathF.Abs(sample) <= Knee
             ? sample
             : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)), sample);

@@ -8,6 +8,9 @@ internal abstract class SampleSource(int channels, int rate)
     public int Channels { get; } = channels;
     public int Rate { get; } = rate;
 
+    /// <summary>How many frames a voice takes at a time.</summary>
+    public virtual int BlockFrames => 512;
+
     /// <returns>How many samples were read; 0 at the end.</returns>
     public abstract int Read(Span<float> samples);
 
@@ -55,8 +58,15 @@ internal sealed class DecodedSound(int channels, int rate, float[] all) : Sample
 /// <summary>An Ogg Vorbis file, decoded as it plays.</summary>
 internal sealed class StreamedSound(byte[] file, VorbisReader reader) : SampleSource(reader.Channels, reader.SampleRate)
 {
+    /// <summary>Unclipped: what goes past full scale is bent by the mixer's limiter instead.</summary>
     public StreamedSound(byte[] file)
-        : this(file, new VorbisReader(new MemoryStream(file))) { }
+        : this(file, new VorbisReader(new MemoryStream(file)) { ClipSamples = false }) { }
+
+    /// <summary>
+    /// About a fifth of a second: a decoder that comes back to its tables while they are still in the cache costs the
+    /// sound thread far less than one that wakes to every device buffer. Still under the large-object size.
+    /// </summary>
+    public override int BlockFrames => 8192;
 
     public TimeSpan Duration => reader.TotalTime;
 

@@ -8,7 +8,7 @@ namespace Dovra.Desktop;
 /// <summary>Feeds the default sound device from a mixer, until the window closes.</summary>
 internal static unsafe class Speaker
 {
-    private const int BlockFrames = 1024;
+    public const int BlockFrames = 1024;
 
     public static IAudio Open(string assetFolder)
     {
@@ -40,8 +40,9 @@ internal static unsafe class Speaker
         for (var left = (bytesNeeded + sizeof(Vector2) - 1) / sizeof(Vector2); left > 0; left -= BlockFrames)
         {
             var count = Math.Min(left, BlockFrames);
-            ((Mixer)GCHandle.FromIntPtr(mixer).Target!).Mix(new(block, count));
-            SDL_PutAudioStreamData(stream, (nint)block, count * sizeof(Vector2));
+            // What the stream lacks, the device plays as silence.
+            if (((Mixer)GCHandle.FromIntPtr(mixer).Target!).Mix(new(block, count)))
+                SDL_PutAudioStreamData(stream, (nint)block, count * sizeof(Vector2));
         }
     }
 }

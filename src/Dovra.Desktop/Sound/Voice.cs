@@ -3,8 +3,6 @@ namespace Dovra.Desktop;
 /// <summary>A sound in the mixer. The game's thread steers it and the device's thread reads it.</summary>
 internal sealed class Voice(Task<SampleSource?> loading, float volume, float pitch, bool loop) : IVoice
 {
-    private const int BlockFrames = 512;
-
     /// <summary>The most that the volume moves from one frame to the next; a jump would click.</summary>
     private const float Glide = 1 / 256f;
 
@@ -32,35 +30,65 @@ internal sealed class Voice(Task<SampleSource?> loading, float volume, float pit
                 return !stopped;
             if ((source = loading.Result) is null)
                 return End();
-            (block, gain) = (new float[BlockFrames * source.Channels], Volume);
+            (block, gain) = (new float[source.BlockFrames * source.Channels], Volume);
         }
 
         var (step, wanted) = (pitch * source.Rate / rate, stopped ? 0 : Volume);
+        if (!(step == 1 ? Copy(frames, wanted) : Resample(frames, step, wanted)))
+            return End();
+        return !stopped || gain > Glide;
+    }
+
+    /// <summary>Frame by frame, interpolated between the two samples at either side.</summary>
+    private bool Resample(Span<Vector2> frames, float step, float wanted)
+    {
         foreach (ref var frame in frames)
         {
             for (; between >= 1; between--)
-                if (!Advance(source!))
-                    return End();
+            {
+                if (position == filled && !Refill())
+                    return false;
+                (behind, ahead) = (ahead, Sample());
+            }
             gain += Math.Clamp(wanted - gain, -Glide, Glide);
             frame += Vector2.Lerp(behind, ahead, between) * gain;
             between += step;
         }
-        return !stopped || gain > Glide;
+        return true;
     }
 
-    private bool Advance(SampleSource from)
+    /// <summary>At the device's own rate: the frames that resampling would give, one sample late like them.</summary>
+    private bool Copy(Span<Vector2> frames, float wanted)
     {
-        if (position == filled)
+        for (var done = 0; done < frames.Length; )
         {
-            (position, filled) = (0, from.Read(block));
-            if (filled == 0 && loop)
-                filled = (source = from.FromStart()).Read(block);
-            if (filled == 0)
+            if (position == filled && !Refill())
                 return false;
+            for (; done < frames.Length && position < filled; done++)
+            {
+                gain += Math.Clamp(wanted - gain, -Glide, Glide);
+                frames[done] += ahead * gain;
+                ahead = Sample();
+            }
         }
-        (behind, ahead) = (ahead, new(block[position], block[position + Math.Min(1, from.Channels - 1)]));
-        position += from.Channels;
         return true;
+    }
+
+    /// <summary>The next block of the sound, from its start again for a loop. False at its end.</summary>
+    private bool Refill()
+    {
+        (position, filled) = (0, source!.Read(block));
+        if (filled == 0 && loop)
+            filled = (source = source.FromStart()).Read(block);
+        return filled > 0;
+    }
+
+    /// <summary>The first two channels of the next frame; a mono sound's one channel on both sides.</summary>
+    private Vector2 Sample()
+    {
+        var frame = new Vector2(block[position], block[position + Math.Min(1, source!.Channels - 1)]);
+        position += source.Channels;
+        return frame;
     }
 
     private bool End()
