@@ -12,6 +12,19 @@ internal interface IView
     IPointerTarget? Hit(Vector2 screenPoint);
 }
 
+internal static class ViewOrder
+{
+    /// <summary>Inserts a view behind every deeper one; views of equal depth keep the order in which they came.</summary>
+    public static void InsertByDepth<T>(this List<T> views, T view)
+        where T : IView
+    {
+        var place = views.Count;
+        while (place > 0 && views[place - 1].Depth.CompareTo(view.Depth) > 0)
+            place--;
+        views.Insert(place, view);
+    }
+}
+
 internal interface IPointerTarget
 {
     void Press();

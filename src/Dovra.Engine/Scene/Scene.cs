@@ -21,16 +21,8 @@ public sealed class Scene
     {
         var views = new List<IView>();
         foreach (var component in running)
-        {
-            if (!(component.IsRunning && component is IView { IsShown: true } view))
-                continue;
-
-            // Views of equal depth keep the order in which they were listed.
-            var place = views.Count;
-            while (place > 0 && views[place - 1].Depth.CompareTo(view.Depth) > 0)
-                place--;
-            views.Insert(place, view);
-        }
+            if (component.IsRunning && component is IView { IsShown: true } view)
+                views.InsertByDepth(view);
         return views;
     }
 

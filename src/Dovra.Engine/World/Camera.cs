@@ -120,16 +120,8 @@ public sealed class Camera : Component, IView
         var canvases = new List<Canvas>();
         foreach (var node in filmed)
         foreach (var component in node.Components)
-        {
-            if (component is not Canvas canvas || canvas.Camera != this)
-                continue;
-
-            // Canvases of equal depth keep the order of the tree.
-            var place = canvases.Count;
-            while (place > 0 && canvases[place - 1].Depth.CompareTo(canvas.Depth) > 0)
-                place--;
-            canvases.Insert(place, canvas);
-        }
+            if (component is Canvas canvas && canvas.Camera == this)
+                canvases.InsertByDepth(canvas);
 
         var clear = Background ?? (Target is null ? null : Color.Clear);
         if (clear is not null || Backdrop is not null)
