@@ -28,10 +28,10 @@ internal sealed class Studio : IDisposable
         return studio;
     }
 
-    /// <summary>Puts up the window's back buffer, or these areas of it, and waits until the driver is done.</summary>
-    public void Show(IReadOnlyList<Rect>? areas = null)
+    /// <summary>Puts up all of the window's back buffer and waits until the driver is done.</summary>
+    public void Show()
     {
-        Window.Show(areas ?? [new(default, Window.PixelSize)], Window.PixelSize);
+        Window.Show([new(default, Window.PixelSize)], Window.PixelSize);
         Window.Gl.Finish();
     }
 
