@@ -42,23 +42,17 @@ public sealed class PickingTests : EngineTest
     public void A_camera_films_its_subject_only_with_blended_meshes_last_and_from_far_to_near()
     {
         var subject = camera.Subject = Root.Add(new Node());
-        Root.Add(Quad(0, Blend.Opaque));
+        Root.Add(Quad(Vector3.Zero, Blend.Opaque));
         subject.AddRange(
-            Quad(1, Blend.Alpha),
-            Quad(2, Blend.Alpha),
-            Quad(4, Blend.Opaque),
-            Quad(3, Blend.Opaque),
-            Quad(5, Blend.DepthMask)
+            Quad(new(0, 0, 1), Blend.Alpha),
+            Quad(new(0, 0, 2), Blend.Alpha),
+            Quad(new(0, 0, 4), Blend.Opaque),
+            Quad(new(0, 0, 3), Blend.Opaque),
+            Quad(new(0, 0, 5), Blend.DepthMask)
         );
         Frames();
 
-        Assert.Equal(
-            [5f, 3, 4, 2, 1],
-            Machine.Frame!.Passes.SelectMany(pass => pass.Meshes).Select(draw => draw.World.Translation.Z)
-        );
-
-        static Node Quad(float z, Blend blend) =>
-            new Node { Position = new(0, 0, z) }.With(new MeshRenderer(Mesh.Quad, new() { Blend = blend }));
+        Assert.Equal([5f, 3, 4, 2, 1], FilmedPlaces().Select(place => place.Z));
     }
 
     [Fact]
@@ -66,21 +60,22 @@ public sealed class PickingTests : EngineTest
     {
         camera.Subject = Root.Add(new Node());
         camera.Subject.AddRange(
-            Quad(3, Blend.Alpha),
-            Quad(1, Blend.Opaque),
-            Quad(2, Blend.Opaque),
-            Quad(4, Blend.Alpha)
+            Quad(new(3, 0, 2), Blend.Alpha),
+            Quad(new(1, 0, 2), Blend.Opaque),
+            Quad(new(2, 0, 2), Blend.Opaque),
+            Quad(new(4, 0, 2), Blend.Alpha)
         );
         Frames();
 
-        Assert.Equal(
-            [1f, 2, 3, 4],
-            Machine.Frame!.Passes.SelectMany(pass => pass.Meshes).Select(draw => draw.World.Translation.X)
-        );
-
-        static Node Quad(float x, Blend blend) =>
-            new Node { Position = new(x, 0, 2) }.With(new MeshRenderer(Mesh.Quad, new() { Blend = blend }));
+        Assert.Equal([1f, 2, 3, 4], FilmedPlaces().Select(place => place.X));
     }
+
+    private static Node Quad(Vector3 at, Blend blend) =>
+        new Node { Position = at }.With(new MeshRenderer(Mesh.Quad, new() { Blend = blend }));
+
+    /// <summary>Where the meshes of the last frame stand, in the order they were drawn.</summary>
+    private IEnumerable<Vector3> FilmedPlaces() =>
+        Machine.Frame!.Passes.SelectMany(pass => pass.Meshes).Select(draw => draw.World.Translation);
 
     private Node Box(string name, Vector3 at)
     {
