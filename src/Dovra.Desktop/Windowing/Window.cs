@@ -13,6 +13,7 @@ internal sealed unsafe class Window : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly PartCopy? parts;
     private readonly WindowImage? image;
+    private readonly RasterWorkers? workers;
 
     /// <param name="size">In points; on a dense display the window has more pixels.</param>
     public Window(Vector2 size, bool hidden = false)
@@ -44,7 +45,7 @@ internal sealed unsafe class Window : IDisposable
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         parts = PartCopy.ForCurrentContext(Gl);
         if (parts is not null)
-            image = WindowImage.For(X11Display(), X11Window());
+            (image, workers) = (WindowImage.For(X11Display(), X11Window()), RasterWorkers.Find());
     }
 
     public SDL_Window* Handle { get; }
@@ -92,6 +93,9 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>Whether small parts are put straight into the window, without the back buffer.</summary>
     public bool PutsImages => image is not null;
 
+    /// <summary>The software driver's workers, where they can be moved between cores.</summary>
+    public RasterWorkers? Workers => workers;
+
     /// <summary>Puts up the renderer's picture where the window doesn't show it yet.</summary>
     /// <param name="exposed">The window has lost its picture.</param>
     /// <returns>The areas put up, in pixels from the top left.</returns>
@@ -102,11 +106,13 @@ internal sealed unsafe class Window : IDisposable
             return areas;
 
         // Where a copy through the back buffer would be as dear as the drawing, the difference no longer matters.
-        if (image is not null && !WantsAll && areas.Sum(area => area.Area()) <= renderer.Size.X * renderer.Size.Y / 4)
+        if (image is not null && !WantsAll && Area(areas) <= renderer.Size.X * renderer.Size.Y / 4)
         {
+            workers?.Gather();
             image.Put(areas, renderer.ReadScreen);
             return areas;
         }
+        workers?.Spread();
         renderer.CopyToWindow(areas);
         Show(areas, renderer.Size);
         return areas;
@@ -128,6 +134,14 @@ internal sealed unsafe class Window : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    private static float Area(IReadOnlyList<Rect> areas)
+    {
+        var sum = 0f;
+        foreach (var area in areas)
+            sum += area.Area();
+        return sum;
     }
 
     private nint X11Display() =>

@@ -29,6 +29,7 @@ public sealed unsafe class PresentingTests : IDisposable
         var software = window.Gl.GetStringS(StringName.Renderer)!.Contains("llvmpipe");
         Assert.Equal(software, window.ShowsParts);
         Assert.Equal(software, window.PutsImages);
+        Assert.Equal(software, window.Workers is not null);
         var boxes = Enumerable.Range(0, 10).Select(_ => AnyBox(Landscape)).ToList();
 
         foreach (var size in new[] { Landscape, new(320, 400), Landscape })
@@ -46,6 +47,8 @@ public sealed unsafe class PresentingTests : IDisposable
                 Assert.True(renderer.ReadPixels().SequenceEqual(OnScreen(size)), $"{size}, frame {frame}");
                 if (window.ShowsParts && frame > 1)
                     Assert.InRange(drawn.Sum(area => area.Width * area.Height), 1, size.X * size.Y / 2);
+                if (window.PutsImages && frame > 1)
+                    Assert.Single(WorkerCores());
             }
             Assert.Empty(Show(size, boxes));
 
@@ -57,8 +60,19 @@ public sealed unsafe class PresentingTests : IDisposable
                 boxes[0] = change;
                 Assert.NotEmpty(Show(size, boxes));
                 Assert.True(renderer.ReadPixels().SequenceEqual(OnScreen(size)), $"{size}, {change}");
+                // Both changes are large, the second where the large box was; the next small ones gather them again.
+                if (window.PutsImages)
+                    Assert.Equal(Environment.ProcessorCount, WorkerCores().Count);
             }
         }
+    }
+
+    /// <summary>The cores that the driver's workers may run on, the same for all of them.</summary>
+    private HashSet<int> WorkerCores()
+    {
+        var cores = window.Workers!.Threads.Select(RasterWorkersTests.Cores).ToList();
+        Assert.All(cores, each => Assert.Equal(cores[0], each));
+        return cores[0];
     }
 
     private Rect[] Show(Vector2 size, List<(Rect, Color)> boxes)
