@@ -32,7 +32,7 @@ internal static class GameProcess
             Time = TimeProvider.System,
             Graphics = renderer,
             Text = typesetter,
-            Audio = Speaker.Open(assets),
+            Audio = Speaker.Open(assets, data["decoded-sounds"]),
             Device = new Device(window, data.DeviceId()),
             PreferenceFile = new PreferenceFile(data.Preferences(service)),
             Http = new WebHandler(embedded),

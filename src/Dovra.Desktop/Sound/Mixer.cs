@@ -3,8 +3,11 @@ using System.Runtime.InteropServices;
 
 namespace Dovra.Desktop;
 
-/// <summary>Sums the playing sounds. Files are read and decoded away from the game's thread.</summary>
-internal sealed class Mixer(string assetFolder) : IAudio
+/// <summary>
+/// Sums the playing sounds. Files are read and decoded away from the game's thread; long ones are decoded once into the
+/// folder given, if any, and played from there.
+/// </summary>
+internal sealed class Mixer(string assetFolder, string? decodedFolder = null) : IAudio
 {
     public const int Rate = 44100;
 
@@ -19,6 +22,9 @@ internal sealed class Mixer(string assetFolder) : IAudio
 
     /// <summary>Belongs to the device's thread.</summary>
     private readonly List<Voice> sounding = [];
+
+    /// <summary>Each long sound's decoded copy, by name: made once, for all its plays.</summary>
+    private readonly ConcurrentDictionary<string, Lazy<Task<DecodedFile?>>> copies = [];
 
     public IVoice Play(Sound sound, float volume, float pitch, bool loop)
     {
@@ -36,6 +42,19 @@ internal sealed class Mixer(string assetFolder) : IAudio
         steered.ForEach(voice => voice.Stop());
         steered.Clear();
         loaded.Clear();
+    }
+
+    /// <summary>Decodes the long sounds of the assets in the background, so that none is decoded as it plays.</summary>
+    public void DecodeAhead()
+    {
+        var folder = Path.Combine(assetFolder, "sounds");
+        if (decodedFolder is null || !Directory.Exists(folder))
+            return;
+        foreach (var path in Directory.EnumerateFiles(folder, "*.ogg"))
+        {
+            var sound = new Sound(Path.GetFileNameWithoutExtension(path));
+            Task.Run(() => Open(assetFolder, sound, file => file.Duration > LongestDecoded ? Copy(sound, file) : null));
+        }
     }
 
     /// <summary>Fills stereo frames; called on the device's thread. False, and silence, when nothing sounds.</summary>
@@ -69,7 +88,22 @@ internal sealed class Mixer(string assetFolder) : IAudio
     }
 
     private SampleSource? Load(Sound sound) =>
-        Open<SampleSource>(assetFolder, sound, file => file.Duration > LongestDecoded ? file : DecodedSound.From(file));
+        Open<SampleSource>(
+            assetFolder,
+            sound,
+            file => file.Duration > LongestDecoded ? Streamed(sound, file) : DecodedSound.From(file)
+        );
+
+    private StreamedSound Streamed(Sound sound, StreamedSound file) =>
+        decodedFolder is null ? file : new(file.File, Copy(sound, file));
+
+    private Task<DecodedFile?> Copy(Sound sound, StreamedSound file) =>
+        copies
+            .GetOrAdd(
+                sound.Name,
+                _ => new(() => Task.Run(() => DecodedFile.For(decodedFolder!, sound.Name, file.File)))
+            )
+            .Value;
 
     private static bool TryMix(Voice voice, Span<Vector2> frames)
     {

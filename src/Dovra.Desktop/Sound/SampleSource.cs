@@ -55,12 +55,19 @@ internal sealed class DecodedSound(int channels, int rate, float[] all) : Sample
     public override SampleSource FromStart() => new DecodedSound(Channels, Rate, all);
 }
 
-/// <summary>An Ogg Vorbis file, decoded as it plays.</summary>
-internal sealed class StreamedSound(byte[] file, VorbisReader reader) : SampleSource(reader.Channels, reader.SampleRate)
+/// <summary>
+/// An Ogg Vorbis file, decoded as it plays; once its decoded copy is ready, that is read instead, from where the decoding
+/// has got to.
+/// </summary>
+internal sealed class StreamedSound(byte[] file, VorbisReader reader, Task<DecodedFile?>? decoded)
+    : SampleSource(reader.Channels, reader.SampleRate)
 {
+    private long read;
+    private SampleSource? handedOver;
+
     /// <summary>Unclipped: what goes past full scale is bent by the mixer's limiter instead.</summary>
-    public StreamedSound(byte[] file)
-        : this(file, new VorbisReader(new MemoryStream(file)) { ClipSamples = false }) { }
+    public StreamedSound(byte[] file, Task<DecodedFile?>? decoded = null)
+        : this(file, new VorbisReader(new MemoryStream(file)) { ClipSamples = false }, decoded) { }
 
     /// <summary>
     /// About a fifth of a second: a decoder that comes back to its tables while they are still in the cache costs the
@@ -68,12 +75,29 @@ internal sealed class StreamedSound(byte[] file, VorbisReader reader) : SampleSo
     /// </summary>
     public override int BlockFrames => 8192;
 
+    public byte[] File => file;
+
     public TimeSpan Duration => reader.TotalTime;
 
     /// <summary>Interleaved samples in the whole sound, as its file announces them.</summary>
     public int SampleCount => (int)Math.Clamp(reader.TotalSamples * Channels, 0, Array.MaxLength);
 
-    public override int Read(Span<float> samples) => reader.ReadSamples(samples);
+    public override int Read(Span<float> samples)
+    {
+        if (handedOver is null && Decoded() is { } copy)
+            handedOver = copy.From(read);
+        if (handedOver is not null)
+            return handedOver.Read(samples);
+        var count = reader.ReadSamples(samples);
+        read += count;
+        return count;
+    }
 
-    public override SampleSource FromStart() => new StreamedSound(file);
+    public override SampleSource FromStart() => Decoded() is { } copy ? copy.From(0) : new StreamedSound(file, decoded);
+
+    /// <summary>The decoded copy once it is ready, if it has this sound's channels and rate.</summary>
+    private DecodedFile? Decoded() =>
+        decoded is { IsCompletedSuccessfully: true, Result: { } copy } && copy.Channels == Channels && copy.Rate == Rate
+            ? copy
+            : null;
 }

@@ -10,13 +10,13 @@ internal static unsafe class Speaker
 {
     public const int BlockFrames = 1024;
 
-    public static IAudio Open(string assetFolder)
+    public static IAudio Open(string assetFolder, string? decodedFolder = null)
     {
         // Without a card, asking ALSA fills the terminal with its complaints. SDL_AUDIO_DRIVER still overrides this.
         if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
 
-        var mixer = new Mixer(assetFolder);
+        var mixer = new Mixer(assetFolder, decodedFolder);
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
@@ -27,7 +27,10 @@ internal static unsafe class Speaker
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, (nint)GCHandle.Alloc(mixer))
             : null;
         if (stream is not null && SDL_ResumeAudioStreamDevice(stream))
+        {
+            mixer.DecodeAhead();
             return mixer;
+        }
 
         Log.Info($"Playing without sound: {SDL_GetError()}");
         return new Silence(assetFolder, TimeProvider.System);

@@ -29,7 +29,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void A_long_loop_comes_round_without_a_gap_between_the_blocks_that_it_is_decoded_in()
+    public void A_longSoundsloop_comes_round_without_a_gap_between_the_blocks_that_it_is_decoded_in()
     {
         var file = File.ReadAllBytes(Path.Combine(AssetFolder.Find(), "sounds", "search-loop.ogg"));
         var once = All(new StreamedSound(file));
@@ -47,6 +47,71 @@ public sealed class MixerTests
         for (var i = 1; i < frames.Length; i++)
             if (frames[i] != new Vector2(once[(i - 1) % once.Length]))
                 Assert.Fail($"Frame {i} is {frames[i]}, not {once[(i - 1) % once.Length]}.");
+    }
+
+    [Fact]
+    public void A_longSoundssound_is_decoded_once_and_hands_over_to_its_copy_where_the_decoding_has_got_to()
+    {
+        var folder = Directory.CreateTempSubdirectory("dovra-decoded-").FullName;
+        var file = File.ReadAllBytes(Path.Combine(AssetFolder.Find(), "sounds", "search-loop.ogg"));
+        var streamed = All(new StreamedSound(file));
+
+        var copy = DecodedFile.For(folder, "search loop", file)!;
+        var path = Assert.Single(Directory.GetFiles(folder));
+        Assert.Equal(copy.Path, path);
+        AssertNear(streamed, All(copy.From(0)));
+
+        // Half decoded as it plays, the rest read from the copy that becomes ready meanwhile.
+        var ready = new TaskCompletionSource<DecodedFile?>();
+        var source = new StreamedSound(file, ready.Task);
+        var (played, block) = (new List<float>(), new float[source.BlockFrames * source.Channels]);
+        while (played.Count < streamed.Length / 2 && source.Read(block) is var count and > 0)
+            played.AddRange(block.AsSpan(0, count));
+        ready.SetResult(copy);
+        played.AddRange(All(source));
+        AssertNear(streamed, [.. played]);
+        AssertNear(streamed, All(source.FromStart()));
+
+        // Found again rather than decoded again, unless it has been cut short.
+        var written = File.GetLastWriteTimeUtc(path);
+        Assert.Equal(copy.Samples, DecodedFile.For(folder, "search loop", file)!.Samples);
+        Assert.Equal(written, File.GetLastWriteTimeUtc(path));
+        using (var cut = File.OpenWrite(path))
+            cut.SetLength(cut.Length - 2);
+        Assert.Equal(copy.Samples, DecodedFile.For(folder, "search loop", file)!.Samples);
+
+        // Another version of the sound replaces the old copy; a folder that can't be written gives none.
+        Assert.NotNull(DecodedFile.For(folder, "search loop", [.. file, 0]));
+        var newer = Assert.Single(Directory.GetFiles(folder));
+        Assert.NotEqual(path, newer);
+        Assert.Null(DecodedFile.For(Path.Combine(newer, "in-a-file"), "search loop", file));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void At_the_start_every_longSoundssound_and_only_those_is_decoded_ahead()
+    {
+        var folder = Path.Combine(Directory.CreateTempSubdirectory("dovra-ahead-").FullName, "decoded");
+        var assets = AssetFolder.Find();
+        var longSounds = Directory
+            .GetFiles(Path.Combine(assets, "sounds"), "*.ogg")
+            .Where(path => new StreamedSound(File.ReadAllBytes(path)).Duration > TimeSpan.FromSeconds(8))
+            .Select(Path.GetFileNameWithoutExtension)
+            .Order()
+            .ToList();
+        Assert.NotEmpty(longSounds);
+
+        new Mixer(assets, folder).DecodeAhead();
+
+        string[] Decoded() =>
+            Directory.Exists(folder)
+                ? [.. Directory.GetFiles(folder, "*.pcm").Select(path => Path.GetFileName(path)[..^21]).Order()]
+                : [];
+        Assert.True(
+            SpinWait.SpinUntil(() => Decoded().SequenceEqual(longSounds), 60_000),
+            string.Join(", ", Decoded())
+        );
+        Directory.Delete(Path.GetDirectoryName(folder)!, recursive: true);
     }
 
     [Theory]
@@ -114,6 +179,15 @@ public sealed class MixerTests
         var frames = new Vector2[4096];
         mixer.Mix(frames);
         return frames.Max(frame => MathF.Abs(frame.X));
+    }
+
+    /// <summary>The same sound, to within what 16 bits can hold; past full scale it is held at full scale.</summary>
+    private static void AssertNear(float[] expected, float[] actual)
+    {
+        Assert.Equal(expected.Length, actual.Length);
+        for (var i = 0; i < expected.Length; i++)
+            if (MathF.Abs(Math.Clamp(expected[i], -1, 1) - actual[i]) > 1f / short.MaxValue)
+                Assert.Fail($"Sample {i} is {actual[i]}, not {expected[i]}.");
     }
 
     private static float[] All(SampleSource source)
