@@ -82,16 +82,18 @@ public partial class Node(string name = "")
     public List<Node> Tree(bool includeInactive = false)
     {
         var nodes = new List<Node>();
-        Collect(this);
+        Collect(this, nodes, includeInactive);
         return nodes;
+    }
 
-        void Collect(Node node)
-        {
-            if (!includeInactive && !node.ActiveSelf)
-                return;
-            nodes.Add(node);
-            node.children.ForEach(Collect);
-        }
+    // Walked for every camera on every frame, so without a delegate for each node.
+    private static void Collect(Node node, List<Node> nodes, bool includeInactive)
+    {
+        if (!includeInactive && !node.ActiveSelf)
+            return;
+        nodes.Add(node);
+        for (var i = 0; i < node.children.Count; i++)
+            Collect(node.children[i], nodes, includeInactive);
     }
 
     /// <summary>This node, its parent, and so on up.</summary>

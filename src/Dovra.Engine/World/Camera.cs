@@ -1,9 +1,16 @@
+using System.Runtime.InteropServices;
+
 namespace Dovra.Engine;
 
 /// <summary>A perspective camera that looks along its node's z axis and films one branch of the tree.</summary>
 public sealed class Camera : Component, IView
 {
     private static readonly DrawList offScreen = new();
+
+    // Kept from frame to frame, which spares the collector every frame's lists.
+    private readonly List<Canvas> canvases = [];
+    private (int Kind, int Order, float Distance, int Index)[] keys = [];
+    private MeshDraw[] sorted = [];
 
     /// <summary>What is filmed, besides whatever hangs below the camera itself. Null is the whole scene.</summary>
     public Node? Subject { get; set; }
@@ -117,7 +124,7 @@ public sealed class Camera : Component, IView
         if (PixelRect.IsEmpty)
             return;
         var filmed = Filmed();
-        var canvases = new List<Canvas>();
+        canvases.Clear();
         foreach (var node in filmed)
         foreach (var component in node.Components)
             if (component is Canvas canvas && canvas.Camera == this)
@@ -172,8 +179,9 @@ public sealed class Camera : Component, IView
     private void Sort(List<MeshDraw> meshes)
     {
         var forward = Node.Forward;
-        var keys = new (int Kind, int Order, float Distance, int Index)[meshes.Count];
-        for (var i = 0; i < keys.Length; i++)
+        if (keys.Length < meshes.Count)
+            (keys, sorted) = (new (int, int, float, int)[meshes.Count], new MeshDraw[meshes.Count]);
+        for (var i = 0; i < meshes.Count; i++)
         {
             var draw = meshes[i];
             var distance = Vector3.Dot(draw.World.Translation, forward);
@@ -186,11 +194,10 @@ public sealed class Camera : Component, IView
         }
 
         // The index breaks ties, which keeps the sort stable.
-        Array.Sort(keys);
-        var sorted = new MeshDraw[keys.Length];
-        for (var i = 0; i < keys.Length; i++)
+        Array.Sort(keys, 0, meshes.Count);
+        for (var i = 0; i < meshes.Count; i++)
             sorted[i] = meshes[keys[i].Index];
-        meshes.Clear();
-        meshes.AddRange(sorted);
+        sorted.AsSpan(0, meshes.Count).CopyTo(CollectionsMarshal.AsSpan(meshes));
+        Array.Clear(sorted, 0, meshes.Count);
     }
 }
