@@ -48,6 +48,8 @@ internal static class GameProcess
             loop.Run(() =>
             {
                 embedded?.ThrowIfFailed();
+                if (App.TargetFrameRate == Shell.FpsManager.idleFps)
+                    (host.Audio as Mixer)?.Rested();
                 afterFrame?.Invoke();
                 if (end.Received.IsCompleted)
                     App.Quit();

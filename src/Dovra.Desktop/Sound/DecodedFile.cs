@@ -25,14 +25,30 @@ internal sealed class DecodedFile
     /// <summary>Interleaved samples in the file.</summary>
     public long Samples { get; }
 
+    /// <summary>The file for this sound in the folder, if it has been decoded before.</summary>
+    public static DecodedFile? Find(string folder, string name, byte[] encoded) =>
+        Guarded(name, () => Open(PathOf(folder, Stem(name, encoded))));
+
     /// <summary>The file for this sound in the folder, decoded now if there is none yet; null if it can't be made.</summary>
     public static DecodedFile? For(string folder, string name, byte[] encoded)
     {
-        var stem = $"{Plain(name)}-{Convert.ToHexStringLower(SHA256.HashData(encoded), 0, 8)}";
-        var path = System.IO.Path.Combine(folder, stem + Extension);
+        var stem = Stem(name, encoded);
+        return Guarded(name, () => Open(PathOf(folder, stem)) ?? Decode(folder, stem, encoded));
+    }
+
+    /// <summary>Reads samples from this one on, as floats.</summary>
+    public SampleSource From(long sample) => new Reader(this, sample);
+
+    private static string Stem(string name, byte[] encoded) =>
+        $"{Plain(name)}-{Convert.ToHexStringLower(SHA256.HashData(encoded), 0, 8)}";
+
+    private static string PathOf(string folder, string stem) => System.IO.Path.Combine(folder, stem + Extension);
+
+    private static DecodedFile? Guarded(string name, Func<DecodedFile?> find)
+    {
         try
         {
-            return Open(path) ?? Decode(folder, stem, encoded);
+            return find();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -40,9 +56,6 @@ internal sealed class DecodedFile
             return null;
         }
     }
-
-    /// <summary>Reads samples from this one on, as floats.</summary>
-    public SampleSource From(long sample) => new Reader(this, sample);
 
     private static DecodedFile? Open(string path)
     {
@@ -62,10 +75,7 @@ internal sealed class DecodedFile
     {
         Directory.CreateDirectory(folder);
         var source = new StreamedSound(encoded);
-        var (path, draft) = (
-            System.IO.Path.Combine(folder, stem + Extension),
-            System.IO.Path.Combine(folder, stem + ".new")
-        );
+        var (path, draft) = (PathOf(folder, stem), System.IO.Path.Combine(folder, stem + ".new"));
         long samples = 0;
         using (var file = File.Create(draft))
         {

@@ -5,7 +5,7 @@ namespace Dovra.Desktop;
 
 /// <summary>
 /// Sums the playing sounds. Files are read and decoded away from the game's thread; long ones are decoded once into the
-/// folder given, if any, and played from there.
+/// folder given, if any, and played from there. That waits until the game first rests, so as not to slow its start.
 /// </summary>
 internal sealed class Mixer(string assetFolder, string? decodedFolder = null) : IAudio
 {
@@ -25,6 +25,7 @@ internal sealed class Mixer(string assetFolder, string? decodedFolder = null) : 
 
     /// <summary>Each long sound's decoded copy, by name: made once, for all its plays.</summary>
     private readonly ConcurrentDictionary<string, Lazy<Task<DecodedFile?>>> copies = [];
+    private readonly TaskCompletionSource rested = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     public IVoice Play(Sound sound, float volume, float pitch, bool loop)
     {
@@ -44,11 +45,14 @@ internal sealed class Mixer(string assetFolder, string? decodedFolder = null) : 
         loaded.Clear();
     }
 
-    /// <summary>Decodes the long sounds of the assets in the background, so that none is decoded as it plays.</summary>
-    public void DecodeAhead()
+    /// <summary>
+    /// The game has come to rest: decodes the long sounds of the assets that have no copy yet, in the background, so that
+    /// none is decoded as it plays.
+    /// </summary>
+    public void Rested()
     {
         var folder = Path.Combine(assetFolder, "sounds");
-        if (decodedFolder is null || !Directory.Exists(folder))
+        if (!rested.TrySetResult() || decodedFolder is null || !Directory.Exists(folder))
             return;
         foreach (var path in Directory.EnumerateFiles(folder, "*.ogg"))
         {
@@ -98,12 +102,15 @@ internal sealed class Mixer(string assetFolder, string? decodedFolder = null) : 
         decodedFolder is null ? file : new(file.File, Copy(sound, file));
 
     private Task<DecodedFile?> Copy(Sound sound, StreamedSound file) =>
-        copies
-            .GetOrAdd(
-                sound.Name,
-                _ => new(() => Task.Run(() => DecodedFile.For(decodedFolder!, sound.Name, file.File)))
-            )
-            .Value;
+        copies.GetOrAdd(sound.Name, _ => new(() => Task.Run(() => FindOrDecode(sound.Name, file.File)))).Value;
+
+    private async Task<DecodedFile?> FindOrDecode(string name, byte[] file)
+    {
+        if (DecodedFile.Find(decodedFolder!, name, file) is { } found)
+            return found;
+        await rested.Task;
+        return DecodedFile.For(decodedFolder!, name, file);
+    }
 
     private static bool TryMix(Voice voice, Span<Vector2> frames)
     {

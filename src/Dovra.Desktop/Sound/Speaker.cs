@@ -27,10 +27,7 @@ internal static unsafe class Speaker
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, (nint)GCHandle.Alloc(mixer))
             : null;
         if (stream is not null && SDL_ResumeAudioStreamDevice(stream))
-        {
-            mixer.DecodeAhead();
             return mixer;
-        }
 
         Log.Info($"Playing without sound: {SDL_GetError()}");
         return new Silence(assetFolder, TimeProvider.System);

@@ -101,7 +101,11 @@ public sealed class MixerTests
             .ToList();
         Assert.NotEmpty(longSounds);
 
-        new Mixer(assets, folder).DecodeAhead();
+        var mixer = new Mixer(assets, folder);
+        mixer.Play(new("menu"), 1, 1, loop: true);
+        Thread.Sleep(300);
+        Assert.False(Directory.Exists(folder), "Nothing is decoded ahead before the game has rested.");
+        mixer.Rested();
 
         string[] Decoded() =>
             Directory.Exists(folder)
