@@ -35,15 +35,16 @@ internal sealed class FrameLoop(Window window, Renderer renderer)
         var exposed = events.Exposed;
         events.Exposed = false;
         if (!window.IsMinimized)
-            window.Show(renderer, exposed);
+            window.Show(renderer, exposed, resting: IsResting);
         return Stage.Active != scene;
     }
 
+    /// <summary>The app asks for less than the full rate, and no input waits.</summary>
+    private static bool IsResting => App.TargetFrameRate is > 0 and < FastestRate && !App.HasPendingInput;
+
     private void Rest(long frameStart)
     {
-        var rate = App.TargetFrameRate is > 0 and < FastestRate ? App.TargetFrameRate : FastestRate;
-        if (App.HasPendingInput)
-            rate = FastestRate;
+        var rate = IsResting ? App.TargetFrameRate : FastestRate;
         do
         {
             if (events.Wait(Left()))

@@ -5,9 +5,9 @@ namespace Dovra.Desktop;
 /// <summary>
 /// Mesa's software driver rasterises with one worker thread for each core, and every flush wakes all of them and waits
 /// until each has looked for work, however little there is. For a change of a few hundred pixels, waking fifteen idle
-/// cores costs many times the drawing. While only small parts change, the workers are gathered on the core of the thread
-/// that draws, and that thread is kept there too, so that waking them wakes no other core; the first large change
-/// spreads them all over every core the process may use again.
+/// cores costs many times the drawing. While the game rests and only small parts change, the workers are gathered on the
+/// core of the thread that draws, and that thread is kept there too, so that waking them wakes no other core; as soon as
+/// something moves in answer to the player, or a large part changes, they are all spread over every core again.
 /// </summary>
 internal sealed unsafe class RasterWorkers
 {

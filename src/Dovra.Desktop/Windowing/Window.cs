@@ -98,8 +98,9 @@ internal sealed unsafe class Window : IDisposable
 
     /// <summary>Puts up the renderer's picture where the window doesn't show it yet.</summary>
     /// <param name="exposed">The window has lost its picture.</param>
+    /// <param name="resting">Nothing moves in answer to the player, so a small change may be drawn on one core.</param>
     /// <returns>The areas put up, in pixels from the top left.</returns>
-    public IReadOnlyList<Rect> Show(Renderer renderer, bool exposed = false)
+    public IReadOnlyList<Rect> Show(Renderer renderer, bool exposed = false, bool resting = false)
     {
         var areas = renderer.TakeWindowDamage(exposed || WantsAll, ShowsParts);
         if (areas.Count == 0)
@@ -108,7 +109,10 @@ internal sealed unsafe class Window : IDisposable
         // Where a copy through the back buffer would be as dear as the drawing, the difference no longer matters.
         if (image is not null && !WantsAll && Area(areas) <= renderer.Size.X * renderer.Size.Y / 4)
         {
-            workers?.Gather();
+            if (resting)
+                workers?.Gather();
+            else
+                workers?.Spread();
             image.Put(areas, renderer.ReadScreen);
             return areas;
         }

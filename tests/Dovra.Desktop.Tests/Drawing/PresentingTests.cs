@@ -52,6 +52,12 @@ public sealed unsafe class PresentingTests : IDisposable
             }
             Assert.Empty(Show(size, boxes));
 
+            // A small change while something moves in answer to the player is drawn on every core.
+            boxes[1] = AnyBox(size);
+            Assert.NotEmpty(Show(size, boxes, resting: false));
+            if (window.PutsImages)
+                Assert.Equal(Environment.ProcessorCount, WorkerCores().Count);
+
             // A change too large to put up as an image goes through the back buffer, and back again.
             var small = boxes[0];
             boxes[0] = (new(10, 10, size.X * 0.7f, size.Y * 0.7f), Color.White);
@@ -75,14 +81,14 @@ public sealed unsafe class PresentingTests : IDisposable
         return cores[0];
     }
 
-    private Rect[] Show(Vector2 size, List<(Rect, Color)> boxes)
+    private Rect[] Show(Vector2 size, List<(Rect, Color)> boxes, bool resting = true)
     {
         var frame = new DrawList();
         frame.Reset(size, 0);
         var sprites = frame.Add(new(null, new(default, size)) { Clear = Color.Black }).Sprites;
         sprites.AddRange(boxes.Select(box => Box(box.Item1, box.Item2, size)));
         renderer.Present(frame);
-        return [.. window.Show(renderer)];
+        return [.. window.Show(renderer, resting: resting)];
     }
 
     private (Rect, Color) AnyBox(Vector2 size) =>
