@@ -54,11 +54,15 @@ internal sealed class Mixer(string assetFolder, string? decodedFolder = null) : 
         var folder = Path.Combine(assetFolder, "sounds");
         if (!rested.TrySetResult() || decodedFolder is null || !Directory.Exists(folder))
             return;
-        foreach (var path in Directory.EnumerateFiles(folder, "*.ogg"))
+        // One file at a time, which keeps what their decoders leave behind small.
+        Task.Run(() =>
         {
-            var sound = new Sound(Path.GetFileNameWithoutExtension(path));
-            Task.Run(() => Open(assetFolder, sound, file => file.Duration > LongestDecoded ? Copy(sound, file) : null));
-        }
+            foreach (var path in Directory.EnumerateFiles(folder, "*.ogg"))
+            {
+                var sound = new Sound(Path.GetFileNameWithoutExtension(path));
+                Open(assetFolder, sound, file => file.Duration > LongestDecoded ? Copy(sound, file) : null)?.Wait();
+            }
+        });
     }
 
     /// <summary>Fills stereo frames; called on the device's thread. False, and silence, when nothing sounds.</summary>
