@@ -48,7 +48,7 @@ internal static class GameProcess
             loop.Run(() =>
             {
                 embedded?.ThrowIfFailed();
-                if (App.TargetFrameRate == Shell.FpsManager.idleFps)
+                if (FrameLoop.IsResting)
                     (host.Audio as Mixer)?.Rested();
                 afterFrame?.Invoke();
                 if (end.Received.IsCompleted)

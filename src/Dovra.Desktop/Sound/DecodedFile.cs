@@ -143,20 +143,17 @@ internal sealed class DecodedFile
             for (var i = 0; i < shorts.Length; i++)
                 samples[i] = shorts[i] / (float)short.MaxValue;
             if (shorts.Length == 0)
-                (ended, _) = (true, Close());
+            {
+                ended = true;
+                file.Dispose();
+            }
             return shorts.Length;
         }
 
         public override SampleSource FromStart()
         {
-            Close();
-            return new Reader(decoded, 0);
-        }
-
-        private bool Close()
-        {
             file?.Dispose();
-            return true;
+            return new Reader(decoded, 0);
         }
 
         private FileStream OpenAt(long sample)

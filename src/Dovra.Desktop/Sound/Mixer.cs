@@ -51,8 +51,10 @@ internal sealed class Mixer(string assetFolder, string? decodedFolder = null) : 
     /// </summary>
     public void Rested()
     {
+        if (!rested.TrySetResult() || decodedFolder is null)
+            return;
         var folder = Path.Combine(assetFolder, "sounds");
-        if (!rested.TrySetResult() || decodedFolder is null || !Directory.Exists(folder))
+        if (!Directory.Exists(folder))
             return;
         // One file at a time, which keeps what their decoders leave behind small.
         Task.Run(() =>
@@ -103,7 +105,7 @@ internal sealed class Mixer(string assetFolder, string? decodedFolder = null) : 
         );
 
     private StreamedSound Streamed(Sound sound, StreamedSound file) =>
-        decodedFolder is null ? file : new(file.File, Copy(sound, file));
+        decodedFolder is null ? file : file.WithCopy(Copy(sound, file));
 
     private Task<DecodedFile?> Copy(Sound sound, StreamedSound file) =>
         copies.GetOrAdd(sound.Name, _ => new(() => Task.Run(() => FindOrDecode(sound.Name, file.File)))).Value;

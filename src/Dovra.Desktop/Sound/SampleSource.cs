@@ -95,6 +95,9 @@ internal sealed class StreamedSound(byte[] file, VorbisReader reader, Task<Decod
 
     public override SampleSource FromStart() => Decoded() is { } copy ? copy.From(0) : new StreamedSound(file, decoded);
 
+    /// <summary>This sound, not yet read, handing over to the copy once that is ready.</summary>
+    public StreamedSound WithCopy(Task<DecodedFile?> copy) => new(file, reader, copy);
+
     /// <summary>The decoded copy once it is ready, if it has this sound's channels and rate.</summary>
     private DecodedFile? Decoded() =>
         decoded is { IsCompletedSuccessfully: true, Result: { } copy } && copy.Channels == Channels && copy.Rate == Rate

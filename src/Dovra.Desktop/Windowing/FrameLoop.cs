@@ -40,7 +40,7 @@ internal sealed class FrameLoop(Window window, Renderer renderer)
     }
 
     /// <summary>The app asks for less than the full rate, and no input waits.</summary>
-    private static bool IsResting => App.TargetFrameRate is > 0 and < FastestRate && !App.HasPendingInput;
+    public static bool IsResting => App.TargetFrameRate is > 0 and < FastestRate && !App.HasPendingInput;
 
     private void Rest(long frameStart)
     {
