@@ -21,9 +21,14 @@ public partial class Node(string name = "")
 
     internal bool IsLiveRoot { get; set; }
 
+    /// <summary>Counts the changes to any tree: to who hangs where, to what is switched on, to the components.</summary>
+    internal static int TreeVersion { get; private set; }
+
     /// <summary>Takes effect inside the call: components wake, and are enabled or disabled, before it returns.</summary>
     public void SetActive(bool active)
     {
+        if (ActiveSelf != active)
+            TreeVersion++;
         ActiveSelf = active;
         Refresh();
     }
@@ -48,6 +53,7 @@ public partial class Node(string name = "")
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        TreeVersion++;
         Moved();
         Refresh();
     }
@@ -58,6 +64,7 @@ public partial class Node(string name = "")
         var siblings = Parent!.children;
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        TreeVersion++;
     }
 
     public T Attach<T>(T component)
@@ -65,6 +72,7 @@ public partial class Node(string name = "")
     {
         component.Node = this;
         components.Add(component);
+        TreeVersion++;
         component.Wake();
         component.SyncEnabled();
         return component;

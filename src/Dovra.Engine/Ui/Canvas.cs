@@ -9,6 +9,8 @@ public sealed class Canvas(float depth) : Component, IView
     private static readonly Vector2 Landscape = new(1280, 720);
     private static readonly Vector2 Portrait = new(720, 1200);
 
+    private (Vector2 Size, int Tree, int Layout)? laidOut;
+
     /// <inheritdoc cref="Camera.Depth"/>
     public float Depth { get; set; } = depth;
 
@@ -46,8 +48,13 @@ public sealed class Canvas(float depth) : Component, IView
     /// <summary>Brings every frame up to date now, for code that needs sizes before the next draw.</summary>
     public void LayOut()
     {
-        Root.Measure(Size);
-        Root.Arrange(new(Vector2.Zero, Size));
+        // What a layout itself changes is laid out again the next time.
+        var key = (Size, Node.TreeVersion, Widget.LayoutVersion);
+        if (laidOut == key)
+            return;
+        Root.Measure(key.Size);
+        Root.Arrange(new(Vector2.Zero, key.Size));
+        laidOut = key;
     }
 
     public void Draw(DrawList frame)

@@ -1,6 +1,7 @@
 namespace Dovra.Engine;
 
-// Layout runs before every draw in two walks: Measure asks what each widget wants within a limit, Arrange hands out places.
+// Layout runs before a draw in two walks: Measure asks what each widget wants within a limit, Arrange hands out places.
+// A canvas skips it while nothing that it reads has changed; what it reads is set through Relayout.
 public partial class Widget
 {
     protected static readonly Vector2 Unlimited = new(float.PositiveInfinity);
@@ -8,23 +9,63 @@ public partial class Widget
     private readonly List<Widget> flow = [];
 
     /// <summary>Null takes the size from the content, or from the room when stretched.</summary>
-    public float? Width { get; set; }
+    public float? Width
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
 
     /// <inheritdoc cref="Width"/>
-    public float? Height { get; set; }
+    public float? Height
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
 
-    public Vector2 MinSize { get; set; }
-    public Vector2 MaxSize { get; set; } = Unlimited;
-    public Edges Margin { get; set; }
-    public Edges Padding { get; set; }
-    public Align AlignX { get; set; }
-    public Align AlignY { get; set; }
+    public Vector2 MinSize
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
+    public Vector2 MaxSize
+    {
+        get;
+        set => Relayout(ref field, value);
+    } = Unlimited;
+    public Edges Margin
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
+    public Edges Padding
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
+    public Align AlignX
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
+    public Align AlignY
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
 
     /// <summary>In a <see cref="Stack"/>, the widget's share of the room that the others leave.</summary>
-    public float Grow { get; set; }
+    public float Grow
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
 
     /// <summary>Takes no room in its parent, and is aligned to the parent's outer edges: a badge or a bubble.</summary>
-    public bool Floats { get; set; }
+    public bool Floats
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
 
     /// <summary>The place that the last layout gave it, in the parent's units.</summary>
     public Rect Frame { get; private set; }
@@ -90,6 +131,18 @@ public partial class Widget
     {
         foreach (var child in flow)
             child.Arrange(area);
+    }
+
+    /// <summary>Counts the changes to what layout reads, besides the tree.</summary>
+    internal static int LayoutVersion { get; private set; }
+
+    /// <summary>Sets something that layout reads; a change makes the next layout of every canvas run again.</summary>
+    protected static void Relayout<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        LayoutVersion++;
     }
 
     private Vector2 Constrain(Vector2 size)

@@ -9,8 +9,17 @@ public sealed class Camera : Component, IView
 
     // Kept from frame to frame, which spares the collector every frame's lists.
     private readonly List<Canvas> canvases = [];
-    private (int Kind, int Order, float Distance, int Index)[] keys = [];
+
+    // What the camera films, walked for again only once some tree has changed.
+    private readonly List<Canvas> filmedCanvases = [];
+    private readonly List<Component> filmedSources = [];
+    private (Node Subject, int Tree)? filmed;
+    private SortKey[] keys = [];
     private MeshDraw[] sorted = [];
+
+    // The last order of the meshes, as indexes into what they were collected in; a still picture keeps it.
+    private int[] order = [];
+    private int ordered;
 
     /// <summary>What is filmed, besides whatever hangs below the camera itself. Null is the whole scene.</summary>
     public Node? Subject { get; set; }
@@ -123,11 +132,10 @@ public sealed class Camera : Component, IView
     {
         if (PixelRect.IsEmpty)
             return;
-        var filmed = Filmed();
+        Film();
         canvases.Clear();
-        foreach (var node in filmed)
-        foreach (var component in node.Components)
-            if (component is Canvas canvas && canvas.Camera == this)
+        foreach (var canvas in filmedCanvases)
+            if (canvas.Camera == this)
                 canvases.InsertByDepth(canvas);
 
         var clear = Background ?? (Target is null ? null : Color.Clear);
@@ -151,10 +159,9 @@ public sealed class Camera : Component, IView
                 }
             )
             .Meshes;
-        foreach (var node in filmed)
-        foreach (var component in node.Components)
-            if (component.IsRunning && node is not Widget && component is IMeshSource source)
-                source.Collect(meshes, this);
+        foreach (var component in filmedSources)
+            if (component.IsRunning)
+                ((IMeshSource)component).Collect(meshes, this);
         Sort(meshes);
 
         foreach (var canvas in canvases)
@@ -167,37 +174,74 @@ public sealed class Camera : Component, IView
             ? Collider.Raycast(Subject ?? Stage.Active.Root, ScreenToRay(point))?.Collider
             : null;
 
-    private List<Node> Filmed()
+    /// <summary>Finds the canvases and meshes in the subject's tree and in the camera's own.</summary>
+    private void Film()
     {
         var subject = Subject ?? Stage.Active.Root;
+        if (filmed == (subject, Node.TreeVersion))
+            return;
         var nodes = subject.Tree();
         if (!Node.Lineage().Contains(subject))
             nodes.AddRange(Node.Tree());
-        return nodes;
+        filmedCanvases.Clear();
+        filmedSources.Clear();
+        foreach (var node in nodes)
+        foreach (var component in node.Components)
+            if (component is Canvas canvas)
+                filmedCanvases.Add(canvas);
+            else if (component is IMeshSource && node is not Widget)
+                filmedSources.Add(component);
+        filmed = (subject, Node.TreeVersion);
     }
 
     private void Sort(List<MeshDraw> meshes)
     {
-        var forward = Node.Forward;
-        if (keys.Length < meshes.Count)
-            (keys, sorted) = (new (int, int, float, int)[meshes.Count], new MeshDraw[meshes.Count]);
-        for (var i = 0; i < meshes.Count; i++)
+        var (forward, count) = (Node.Forward, meshes.Count);
+        if (keys.Length < count)
+            (keys, sorted, order) = (new SortKey[count], new MeshDraw[count], new int[count]);
+        for (var i = 0; i < count; i++)
         {
             var draw = meshes[i];
             var distance = Vector3.Dot(draw.World.Translation, forward);
             keys[i] = draw.Material.Blend switch
             {
-                Blend.DepthMask => (0, 0, 0f, i),
-                Blend.Opaque => (1, 0, distance, i),
-                _ => (2, draw.Material.Order, -distance, i),
+                Blend.DepthMask => new(0, 0, 0f, i),
+                Blend.Opaque => new(1, 0, distance, i),
+                _ => new(2, draw.Material.Order, -distance, i),
             };
         }
 
-        // The index breaks ties, which keeps the sort stable.
-        Array.Sort(keys, 0, meshes.Count);
-        for (var i = 0; i < meshes.Count; i++)
-            sorted[i] = meshes[keys[i].Index];
-        sorted.AsSpan(0, meshes.Count).CopyTo(CollectionsMarshal.AsSpan(meshes));
-        Array.Clear(sorted, 0, meshes.Count);
+        // The index breaks ties, so only one order sorts the keys: if the last one still does, it is this one.
+        if (!StillSorted(count))
+        {
+            Array.Sort(keys, 0, count);
+            for (var i = 0; i < count; i++)
+                order[i] = keys[i].Index;
+            ordered = count;
+        }
+        for (var i = 0; i < count; i++)
+            sorted[i] = meshes[order[i]];
+        sorted.AsSpan(0, count).CopyTo(CollectionsMarshal.AsSpan(meshes));
+        Array.Clear(sorted, 0, count);
+    }
+
+    private bool StillSorted(int count)
+    {
+        if (ordered != count)
+            return false;
+        for (var i = 1; i < count; i++)
+            if (keys[order[i - 1]].CompareTo(keys[order[i]]) >= 0)
+                return false;
+        return true;
+    }
+
+    /// <summary>Masks first, then opaque meshes front to back, then the rest in their order and back to front.</summary>
+    private readonly record struct SortKey(int Kind, int Order, float Distance, int Index) : IComparable<SortKey>
+    {
+        public int CompareTo(SortKey other) =>
+            Kind != other.Kind ? Kind.CompareTo(other.Kind)
+            : Order != other.Order ? Order.CompareTo(other.Order)
+            : Distance.CompareTo(other.Distance) is not 0 and var byDistance ? byDistance
+            : Index.CompareTo(other.Index);
     }
 }

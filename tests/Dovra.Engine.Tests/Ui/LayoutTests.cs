@@ -80,4 +80,54 @@ public sealed class LayoutTests : EngineTest
         Frames(2);
         Assert.Empty(Headless.Sight.Texts);
     }
+
+    [Fact]
+    public void A_still_canvas_skips_layout_until_something_that_layout_reads_changes()
+    {
+        var counted = new Counted().Wide(100);
+        var label = new Label("short") { Wraps = false };
+        var hidden = new Widget().Wide(50).Hidden();
+        var row = Show(new Stack(Axis.Horizontal).Holding(counted, label, hidden));
+        var width = row.Size.X;
+
+        var measures = counted.Measures;
+        counted.Position = new(5, 0, 0);
+        counted.Alpha = 0.5f;
+        label.Text = "short";
+        Frames(3);
+        Assert.Equal(measures, counted.Measures);
+        Assert.Equal(new(5, 0, 100, label.Size.Y), counted.ScreenRect);
+
+        (Action Change, float Wider)[] changes =
+        [
+            (() => counted.Width = 120, 20),
+            (() => hidden.SetActive(true), 50),
+            (() => row.Add(new Widget().Wide(30)), 30),
+            (() => row.Gap = 10, 30),
+        ];
+        foreach (var (change, wider) in changes)
+        {
+            change();
+            Frames();
+            Assert.Equal(width += wider, row.Size.X, tolerance: 0.01);
+        }
+        label.Text = "shorter";
+        Frames();
+        Assert.True(row.Size.X > width);
+        Assert.Equal(measures + changes.Length + 1, counted.Measures);
+
+        Resize(1400, 720);
+        Assert.Equal(measures + changes.Length + 2, counted.Measures);
+    }
+
+    private sealed class Counted : Widget
+    {
+        public int Measures { get; private set; }
+
+        protected override Vector2 MeasureContent(Vector2 room)
+        {
+            Measures++;
+            return base.MeasureContent(room);
+        }
+    }
 }

@@ -44,15 +44,25 @@ public sealed class PickingTests : EngineTest
         var subject = camera.Subject = Root.Add(new Node());
         Root.Add(Quad(Vector3.Zero, Blend.Opaque));
         subject.AddRange(
-            Quad(new(0, 0, 1), Blend.Alpha),
+            Quad(new(0, 0, 1), Blend.Alpha).As(out var nearGlass),
             Quad(new(0, 0, 2), Blend.Alpha),
             Quad(new(0, 0, 4), Blend.Opaque),
-            Quad(new(0, 0, 3), Blend.Opaque),
+            Quad(new(0, 0, 3), Blend.Opaque).As(out var nearWall),
             Quad(new(0, 0, 5), Blend.DepthMask)
         );
         Frames();
-
         Assert.Equal([5f, 3, 4, 2, 1], FilmedPlaces().Select(place => place.Z));
+
+        // A still picture keeps its order; what moves, comes, or goes, takes its place in the next frame.
+        Frames();
+        Assert.Equal([5f, 3, 4, 2, 1], FilmedPlaces().Select(place => place.Z));
+        (nearGlass.Position, nearWall.Position) = (new(0, 0, 6), new(0, 0, 7));
+        Frames();
+        Assert.Equal([5f, 4, 7, 6, 2], FilmedPlaces().Select(place => place.Z));
+        nearGlass.SetActive(false);
+        subject.Add(Quad(new(0, 0, 3), Blend.Alpha));
+        Frames();
+        Assert.Equal([5f, 4, 7, 3, 2], FilmedPlaces().Select(place => place.Z));
     }
 
     [Fact]

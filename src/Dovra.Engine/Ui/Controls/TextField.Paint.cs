@@ -10,7 +10,11 @@ public sealed partial class TextField
     private float caretMovedAt;
     private float scroll;
 
-    public float FontSize { get; set; } = 24;
+    public float FontSize
+    {
+        get;
+        set => Relayout(ref field, value);
+    } = 24;
     public Color Color { get; set; } = Color.White;
 
     /// <summary>The colour of the caret, the selection and the outline while focused.</summary>

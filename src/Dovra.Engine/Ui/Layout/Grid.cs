@@ -5,11 +5,23 @@ public sealed class Grid(Vector2 cell, float gap = 0) : Widget
 {
     private int columns = 1;
 
-    public Vector2 Cell { get; set; } = cell;
-    public float Gap { get; set; } = gap;
+    public Vector2 Cell
+    {
+        get;
+        set => Relayout(ref field, value);
+    } = cell;
+    public float Gap
+    {
+        get;
+        set => Relayout(ref field, value);
+    } = gap;
 
     /// <summary>Null takes as many as fit.</summary>
-    public int? Columns { get; set; }
+    public int? Columns
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
 
     private Vector2 Pitch => Cell + new Vector2(Gap);
 

@@ -9,11 +9,23 @@ public enum Axis
 /// <summary>Lines its children up in a row or a column.</summary>
 public class Stack(Axis axis, float gap = 0) : Widget
 {
-    public Axis Axis { get; set; } = axis;
-    public float Gap { get; set; } = gap;
+    public Axis Axis
+    {
+        get;
+        set => Relayout(ref field, value);
+    } = axis;
+    public float Gap
+    {
+        get;
+        set => Relayout(ref field, value);
+    } = gap;
 
     /// <summary>Where the children stand when none grows and room is left over.</summary>
-    public Align Justify { get; set; } = Align.Start;
+    public Align Justify
+    {
+        get;
+        set => Relayout(ref field, value);
+    } = Align.Start;
 
     private int Along => (int)Axis;
     private int Across => 1 - Along;

@@ -14,24 +14,40 @@ public class Label(string text = "") : Widget
     public string Text
     {
         get => content.IsRich ? string.Concat(Spans().Select(span => span.Text)) : content.Source;
-        set => content = (value ?? "", false);
+        set => Relayout(ref content, (value ?? "", false));
     }
 
     /// <summary>Shown with its <see cref="RichText"/> tags applied. Escape what comes from other players.</summary>
     public string Markup
     {
         get => content.IsRich ? content.Source : RichText.Escape(content.Source);
-        set => content = (value ?? "", true);
+        set => Relayout(ref content, (value ?? "", true));
     }
 
-    public float FontSize { get; set; } = 24;
-    public bool Bold { get; set; }
+    public float FontSize
+    {
+        get;
+        set => Relayout(ref field, value);
+    } = 24;
+    public bool Bold
+    {
+        get;
+        set => Relayout(ref field, value);
+    }
     public Color Color { get; set; } = Color.White;
-    public bool Wraps { get; set; } = true;
+    public bool Wraps
+    {
+        get;
+        set => Relayout(ref field, value);
+    } = true;
     public Align TextAlign { get; set; } = Align.Center;
 
     /// <summary>How far the text may shrink before it is cut.</summary>
-    public float SmallestScale { get; set; } = 0.7f;
+    public float SmallestScale
+    {
+        get;
+        set => Relayout(ref field, value);
+    } = 0.7f;
 
     /// <summary>A soft halo behind the letters, such as a shadow.</summary>
     public Color Halo { get; set; }

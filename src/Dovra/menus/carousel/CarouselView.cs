@@ -60,10 +60,12 @@ public sealed class CarouselView : Widget
     {
         var units = (side + Theme.Gap) / strip.distributionDistance;
         strip.lineSpeed = Canvas!.Size.X / units;
-        foreach (var entry in strip.Node.All<CarouselEntry>(true))
+        var entries = strip.Node.All<CarouselEntry>(true).ToList();
+        order(entries);
+        foreach (var entry in entries)
         {
             var x = entry.Node.WorldPosition.X * units;
-            var card = cards.Add(entry.card).Sized(side).Shifted(x, 0);
+            var card = entry.card.Sized(side).Shifted(x, 0);
             card.SetActive(entry.Node.IsActive);
             card.light = float.Lerp(1, DimmestLight, MathF.Min(MathF.Abs(x) / side, 1));
         }
@@ -78,9 +80,11 @@ public sealed class CarouselView : Widget
         // The front card keeps up with the finger that drags it.
         carousel.circleSpeed = float.RadiansToDegrees(Canvas!.Size.X / units / carousel.radius);
 
-        foreach (var entry in carousel.Node.All<CarouselEntry>(true).OrderBy(entry => entry.Node.WorldPosition.Z))
+        var entries = carousel.Node.All<CarouselEntry>(true).OrderBy(entry => entry.Node.WorldPosition.Z).ToList();
+        order(entries);
+        foreach (var entry in entries)
         {
-            var card = cards.Add(entry.card);
+            var card = entry.card;
             card.SetActive(entry.Node.IsActive);
             var scale = frontDistance / distanceTo(entry.Node.WorldPosition);
             var degrees = degreesOf(carousel.frontness(entry.Node));
@@ -93,6 +97,17 @@ public sealed class CarouselView : Widget
                 : 1;
             card.light = float.Lerp(1, DimmestLight, MathF.Min(degrees / DimmingDegrees, 1));
         }
+    }
+
+    /// <summary>Lays the cards over one another in this order, leaving them be if they already lie so.</summary>
+    private void order(List<CarouselEntry> entries)
+    {
+        var lying = cards.Children.Count == entries.Count;
+        for (var i = 0; lying && i < entries.Count; i++)
+            lying = cards.Children[i] == entries[i].card;
+        if (!lying)
+            foreach (var entry in entries)
+                cards.Add(entry.card);
     }
 
     private float distanceTo(Vector3 point) => MathF.Max(eye.ToLocal(point).Z, 0.1f);
