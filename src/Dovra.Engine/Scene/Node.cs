@@ -94,7 +94,7 @@ public partial class Node(string name = "")
         return nodes;
     }
 
-    // Walked for every camera on every frame, so without a delegate for each node.
+    // Walked by the cameras and by every search for components, so without a delegate for each node.
     private static void Collect(Node node, List<Node> nodes, bool includeInactive)
     {
         if (!includeInactive && !node.ActiveSelf)

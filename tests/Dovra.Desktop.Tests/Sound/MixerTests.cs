@@ -29,7 +29,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void A_longSoundsloop_comes_round_without_a_gap_between_the_blocks_that_it_is_decoded_in()
+    public void A_long_loop_comes_round_without_a_gap_between_the_blocks_that_it_is_decoded_in()
     {
         var file = File.ReadAllBytes(Path.Combine(AssetFolder.Find(), "sounds", "search-loop.ogg"));
         var once = All(new StreamedSound(file));
@@ -50,7 +50,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void A_longSoundssound_is_decoded_once_and_hands_over_to_its_copy_where_the_decoding_has_got_to()
+    public void A_long_sound_is_decoded_once_and_hands_over_to_its_copy_where_the_decoding_has_got_to()
     {
         var folder = Directory.CreateTempSubdirectory("dovra-decoded-").FullName;
         var file = File.ReadAllBytes(Path.Combine(AssetFolder.Find(), "sounds", "search-loop.ogg"));
@@ -89,7 +89,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void At_the_start_every_longSoundssound_and_only_those_is_decoded_ahead()
+    public void Once_the_game_rests_every_long_sound_and_only_those_is_decoded_ahead()
     {
         var folder = Path.Combine(Directory.CreateTempSubdirectory("dovra-ahead-").FullName, "decoded");
         var assets = AssetFolder.Find();
