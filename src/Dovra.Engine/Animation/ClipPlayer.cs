@@ -5,12 +5,19 @@ public sealed class ClipPlayer(Clip? clip = null) : Component
 {
     private int nextEvent;
     private int run;
+    private long shownStep = long.MinValue;
 
     public Clip? Clip { get; set; } = clip;
     public bool PlaysOnEnable { get; set; } = true;
     public bool Loops { get; set; }
     public float Speed { get; set; } = 1;
     public float Time { get; private set; }
+
+    /// <summary>
+    /// When above 0, the clip is sampled, and its events fire, only in frames where <see cref="Clock.StepOf"/> moves on:
+    /// for an ambient animation, which so changes on the same frames as the others.
+    /// </summary>
+    public float StepSeconds { get; set; }
     public bool IsPlaying { get; private set; }
 
     /// <summary>Starts from the beginning; the first pose is set at once.</summary>
@@ -41,6 +48,8 @@ public sealed class ClipPlayer(Clip? clip = null) : Component
         if (!IsPlaying || Clip is not { } playing)
             return;
         Time = MathF.Min(Time + Clock.Delta * Speed, playing.Length);
+        if (StepSeconds > 0 && !Clock.MovedOn(StepSeconds, ref shownStep))
+            return;
         playing.Sample(Time);
 
         // An event may stop this run or start another.

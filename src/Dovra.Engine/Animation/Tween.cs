@@ -18,6 +18,8 @@ public sealed class Tween
     private double elapsed;
     private int legs = 1;
     private bool alternates;
+    private float stepSeconds;
+    private long shownStep = long.MinValue;
 
     private Tween(Node node, float seconds, Action<float>? apply)
     {
@@ -76,6 +78,12 @@ public sealed class Tween
     /// <summary>There and back, so many times.</summary>
     public Tween PingPong(int times = Forever) => Change(() => (legs, alternates) = (2 * times, true));
 
+    /// <summary>
+    /// Sets the value, and ends, only in a frame where <see cref="Clock.StepOf"/> moves on: for an ambient animation,
+    /// which so changes on the same frames as the others. It ends at most a step late.
+    /// </summary>
+    public Tween Stepped(float seconds) => Change(() => stepSeconds = seconds);
+
     /// <summary>Runs after each step has set its value.</summary>
     public Tween OnStep(Action action) => Change(() => apply += _ => action());
 
@@ -85,6 +93,9 @@ public sealed class Tween
     {
         IsDone |= node.IsDestroyed;
         if (IsDone || bornIn == Clock.Frame || (elapsed += Clock.Delta) < 0)
+            return;
+
+        if (stepSeconds > 0 && !Clock.MovedOn(stepSeconds, ref shownStep))
             return;
 
         var progress = seconds > 0 ? elapsed / seconds : Math.Max(legs, 1);

@@ -24,6 +24,22 @@ public static class Clock
 
     internal static double PreciseTime { get; private set; }
 
+    /// <summary>
+    /// Which step of this length the clock is in. Animations that change only when it does change on the same frames,
+    /// so that a resting screen draws those frames and leaves the others alone.
+    /// </summary>
+    public static long StepOf(float seconds) => (long)Math.Floor(PreciseTime / seconds);
+
+    /// <summary>Whether the clock is in another step of this length than the one noted, which it then notes.</summary>
+    internal static bool MovedOn(float stepSeconds, ref long noted)
+    {
+        var step = StepOf(stepSeconds);
+        if (step == noted)
+            return false;
+        noted = step;
+        return true;
+    }
+
     public static DateTime ToLocal(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(utc, App.Host.Time.LocalTimeZone);
 
     internal static void Reset()

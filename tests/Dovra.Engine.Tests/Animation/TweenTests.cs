@@ -91,5 +91,38 @@ public sealed class TweenTests : EngineTest
         Assert.Equal(4, node.Position.X);
     }
 
+    [Fact]
+    public void An_ambient_tween_and_clip_change_only_when_the_clock_steps_on_and_still_reach_their_end()
+    {
+        FrameTime = TimeSpan.FromSeconds(1 / 15.0);
+        const float Step = 2 / 15f;
+        var clipped = Root.Add(new Node());
+        var player = new ClipPlayer { StepSeconds = Step, PlaysOnEnable = false };
+        player.Clip = new Clip(0.5f).X(clipped, (0, 0), (0.5f, 1)).At(0.5f, Noting("clip done"));
+        clipped.Attach(player);
+        Frames();
+        player.Play();
+        var stepped = Tween.Value(node, 0, 1, 0.5f, value => Events.Add("tween")).Stepped(Step).Then(Noting("done"));
+
+        var (changedOn, steppedOn, lastX) = (new List<int>(), new List<int>(), 0f);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var (step, events) = (Clock.StepOf(Step), Events.Count);
+            Frames();
+            if (Clock.StepOf(Step) != step)
+                steppedOn.Add(frame);
+            if (Events.Count > events || clipped.Position.X != lastX)
+                changedOn.Add(frame);
+            lastX = clipped.Position.X;
+        }
+
+        // Every step until the end changes something, and nothing changes in between.
+        Assert.Equal(steppedOn.TakeWhile(frame => frame <= changedOn[^1]), changedOn);
+        Assert.InRange(changedOn.Count, 3, 5);
+        Assert.Equal(1, clipped.Position.X);
+        Assert.Contains("done", Events);
+        Assert.Contains("clip done", Events);
+    }
+
     private Tween Count() => Tween.Value(node, 0, 8, 0.5f, value => Events.Add($"{value}")).Then(Noting("done"));
 }

@@ -15,9 +15,6 @@ internal sealed class StarField : Widget
     private const float FlareSeconds = 1.6f;
     private const float SecondsBetweenFlares = 2.6f;
 
-    /// <summary>A flare steps on every other frame of a resting screen: half the redrawing, and still a twinkle.</summary>
-    private const float StepSeconds = 2f / FpsManager.idleFps;
-
     private readonly Texture twinkle = Assets.Image("effects/twinkle");
     private readonly (Vector2 Place, float Brightness)[] stars;
 
@@ -37,7 +34,8 @@ internal sealed class StarField : Widget
 
     protected override void PaintSelf(Painter painter)
     {
-        var time = MathF.Floor(Clock.Time / StepSeconds) * StepSeconds;
+        // A flare steps with the other ambient animations.
+        var time = Clock.StepOf(FpsManager.ambientStepSeconds) * FpsManager.ambientStepSeconds;
         var flaring = (int)(time / SecondsBetweenFlares) % StarCount;
         var flare = float.SinPi(MathF.Min(time % SecondsBetweenFlares / FlareSeconds, 1));
         foreach (var (index, (place, brightness)) in stars.Index())

@@ -5,7 +5,7 @@ public sealed class CoinPeriodicSpinner : Component
 {
     private const float SpinSeconds = 0.9f;
 
-    private readonly ClipPlayer animator = new() { PlaysOnEnable = false };
+    private readonly ClipPlayer animator = new() { PlaysOnEnable = false, StepSeconds = FpsManager.ambientStepSeconds };
 
     protected override void OnWake()
     {

@@ -2,7 +2,7 @@ namespace Dovra.Shell;
 
 /// <summary>
 /// Makes its node swell a few times, rest, and swell again. Times are in seconds. It asks for no higher frame rate: it
-/// goes on for as long as its node is shown, and a badge swells well enough at the idle rate.
+/// goes on for as long as its node is shown, and a badge swells well enough in the steps of an ambient animation.
 /// </summary>
 public sealed class BadgePulse : Component
 {
@@ -26,6 +26,7 @@ public sealed class BadgePulse : Component
         Tween
             .Scale(Node, new(pulseScaleMax, pulseScaleMax, 1), pulseSpeed)
             .Eased(pulseTweenType)
+            .Stepped(FpsManager.ambientStepSeconds)
             .PingPong(pulseCount)
             .Then(() => Tween.After(Node, pulseDelay, pulse));
 }

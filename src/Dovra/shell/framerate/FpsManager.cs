@@ -7,6 +7,12 @@ namespace Dovra.Shell;
 public sealed class FpsManager : Component
 {
     public const int idleFps = 15;
+
+    /// <summary>
+    /// Ambient animations step on every other frame of a resting screen, all on the same frames: half the redrawing, and
+    /// still in motion.
+    /// </summary>
+    public const float ambientStepSeconds = 2f / idleFps;
     public const int fullFps = 60;
 
     private const float BoostSeconds = 1;
