@@ -120,5 +120,23 @@ public sealed class WebService : IDisposable
         }
     }
 
+    /// <summary>As <see cref="Handle"/>, but a poll of the mailbox that asks to wait is held first.</summary>
+    /// <param name="cancel">Ends a hold early: the request was dropped, or the service is stopping.</param>
+    public async Task<ServiceResponse> HandleAsync(Uri address, bool fromLoopback, CancellationToken cancel)
+    {
+        if (fromLoopback && address.AbsolutePath.Split('/', StringSplitOptions.RemoveEmptyEntries) is ["push", "poll"])
+        {
+            try
+            {
+                await mailbox.Hold(new Query(address.Query), cancel);
+            }
+            catch (Refusal)
+            {
+                // The poll itself gives the refusal.
+            }
+        }
+        return Handle(address, fromLoopback);
+    }
+
     public void Dispose() => db.Dispose();
 }

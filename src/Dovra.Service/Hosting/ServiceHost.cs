@@ -120,7 +120,7 @@ public sealed class ServiceHost : IDisposable
         }
     }
 
-    private Task Serve(HttpContext context)
+    private async Task Serve(HttpContext context)
     {
         var answer = ServiceResponse.NotFound;
         if (
@@ -130,13 +130,18 @@ public sealed class ServiceHost : IDisposable
         {
             // A proxy on this machine is a loopback peer too, but asks for the public host name.
             var peer = context.Connection.RemoteIpAddress;
-            answer = service.Handle(address, peer is not null && IPAddress.IsLoopback(peer) && address.IsLoopback);
+            var fromLoopback = peer is not null && IPAddress.IsLoopback(peer) && address.IsLoopback;
+            using var ending = CancellationTokenSource.CreateLinkedTokenSource(
+                context.RequestAborted,
+                app.Lifetime.ApplicationStopping
+            );
+            answer = await service.HandleAsync(address, fromLoopback, ending.Token);
         }
         context.Response.StatusCode = answer.Status;
         context.Response.ContentType = answer.ContentType;
         context.Response.ContentLength = answer.Body.Length;
         context.Response.Headers.CacheControl = "no-store";
-        return context.Response.Body.WriteAsync(answer.Body).AsTask();
+        await context.Response.Body.WriteAsync(answer.Body);
     }
 
     private static void Wait(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
@@ -64,6 +65,51 @@ public sealed class HostTests : ServiceTest
         Assert.Contains("pong", await http.GetStringAsync(Device.Script + "ping"));
         foreach (var standIn in new[] { "/social/signin?first_name=A&last_name=B", "/push/poll?id=1" })
             Assert.Equal(HttpStatusCode.Forbidden, (await http.GetAsync(standIn)).StatusCode);
+    }
+
+    [Fact]
+    public async Task A_poll_that_asks_to_wait_is_held_until_mail_comes_for_its_device_or_the_service_stops()
+    {
+        using var http = new HttpClient();
+        var host = ServiceHost.Start(Options);
+        async Task<JsonNode> Poll(string device, int seconds) =>
+            JsonNode.Parse(await http.GetStringAsync($"{host.Address}/push/poll?id={device}&wait={seconds}"))![
+                "notifications"
+            ]!;
+        Task Send(string device) =>
+            http.GetStringAsync(
+                $"{host.Address}/push/send?notification="
+                    + Uri.EscapeDataString(
+                        $$$"""{"include_player_ids":["{{{device}}}"],"contents":{"en":"hi {{{device}}}"}}"""
+                    )
+            );
+
+        var since = Stopwatch.StartNew();
+        (await Poll("bob", 1)).Is("[]");
+        Assert.InRange(since.Elapsed.TotalSeconds, 0.9, 5);
+
+        var held = Poll("bob", 10);
+        await Send("ann");
+        await Task.Delay(300);
+        Assert.False(held.IsCompleted);
+        since.Restart();
+        await Send("bob");
+        Assert.Equal("hi bob", Assert.Single((await held).AsArray())!.Text("body"));
+        Assert.InRange(since.Elapsed.TotalSeconds, 0, 5);
+
+        // Mail that came before the poll is handed over at once.
+        await Send("bob");
+        since.Restart();
+        Assert.Single((await Poll("bob", 10)).AsArray());
+        Assert.InRange(since.Elapsed.TotalSeconds, 0, 5);
+
+        // The stop doesn't wait for the hold, which answers at once.
+        var last = Poll("bob", 15);
+        await Task.Delay(300);
+        since.Restart();
+        host.Dispose();
+        (await last).Is("[]");
+        Assert.InRange(since.Elapsed.TotalSeconds, 0, 1.5);
     }
 
     [Fact]

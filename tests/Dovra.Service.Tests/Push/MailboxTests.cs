@@ -28,6 +28,13 @@ public sealed class MailboxTests : ServiceTest
     [InlineData("""{"include_player_ids":["a"]}""")]
     public void A_malformed_notification_is_refused(string json) => Post(json).IsRefused("notification");
 
+    [Theory]
+    [InlineData("-1")]
+    [InlineData("16")]
+    [InlineData("x")]
+    public void A_poll_may_ask_to_be_held_for_fifteen_seconds_at_most(string seconds) =>
+        Get($"/push/poll?id=a&wait={seconds}").IsRefused("wait");
+
     private JsonNode Post(string json) => Get($"/push/send?notification={Uri.EscapeDataString(json)}");
 
     private JsonNode Poll(string id) => Get($"/push/poll?id={id}")["notifications"]!;

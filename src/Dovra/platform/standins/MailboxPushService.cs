@@ -12,6 +12,12 @@ public sealed class MailboxPushService : IPushService
     private const string PushIdKey = "mailbox:push_id";
     private const float PollSeconds = 3;
 
+    /// <summary>
+    /// How long the service may hold a poll while nothing waits for the device: a notification arrives at once, yet a
+    /// resting game asks only a few times a minute.
+    /// </summary>
+    private const int HoldSeconds = 15;
+
     private static string? KnownId => StandInWire.Store.GetString(PushIdKey, null);
 
     /// <summary>The device subscribes when it is first asked; until then nobody can write to it, and it does not poll.</summary>
@@ -31,9 +37,15 @@ public sealed class MailboxPushService : IPushService
     {
         while (StandInWire.IsAvailable)
         {
-            yield return Wait.Seconds(PollSeconds);
+            var asked = Clock.Time;
             if (KnownId is { } id)
-                yield return Wait.For(StandInWire.InScene.Ask(fill("/push/poll?id={0}", id), Deliver));
+                yield return Wait.For(
+                    StandInWire.InScene.Ask(fill("/push/poll?id={0}&wait={1}", id, HoldSeconds), Deliver)
+                );
+
+            // A service that answers at once, or a failed request, is asked again only after a pause.
+            if (PollSeconds - (Clock.Time - asked) is > 0 and var pause)
+                yield return Wait.Seconds(pause);
         }
 
         void Deliver(JsonMap? answer)

@@ -52,6 +52,31 @@ public sealed class PushTests : AccountTest
     }
 
     [Fact]
+    public void The_mailbox_is_asked_again_at_once_after_a_held_poll_and_after_a_pause_otherwise()
+    {
+        this.PlayAsGuest();
+        List<Uri> Polls() => Web.Requests.FindAll(request => request.AbsolutePath == "/push/poll");
+        Until(() => Polls().Count > 0);
+
+        // The harness's service answers at once, like one that holds no poll.
+        var before = Polls().Count;
+        Wait(9);
+        Assert.InRange(Polls().Count - before, 2, 4);
+        Assert.Equal("15", Parameter(Polls()[^1], "wait"));
+
+        var held = new TaskCompletionSource<HttpResponseMessage>();
+        Web.Intercept = request => request.AbsolutePath == "/push/poll" ? held.Task : null;
+        before = Polls().Count;
+        Until(() => Polls().Count > before);
+        Wait(5);
+        Assert.Equal(before + 1, Polls().Count);
+        Web.Intercept = null;
+        held.SetResult(new() { Content = new StringContent("""{ "notifications": [] }""") });
+        Wait(0.2f);
+        Assert.Equal(before + 2, Polls().Count);
+    }
+
+    [Fact]
     public void Only_a_challenge_or_a_rematch_raises_the_indicator()
     {
         this.PlayAsGuest();
