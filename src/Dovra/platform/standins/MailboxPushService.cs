@@ -35,6 +35,7 @@ public sealed class MailboxPushService : IPushService
 
     private static IEnumerator<Wait> Poll(IPushListener listener)
     {
+        yield return Wait.Seconds(PollSeconds);
         while (StandInWire.IsAvailable)
         {
             var asked = Clock.Time;
