@@ -40,6 +40,8 @@ internal sealed class Mailbox(Database db, Clock clock)
     public async Task Hold(Query query, CancellationToken cancel)
     {
         var (pushId, seconds) = (query.Text("id"), HoldSeconds(query));
+        if (seconds == 0)
+            return;
         using var held = CancellationTokenSource.CreateLinkedTokenSource(cancel);
         held.CancelAfter(TimeSpan.FromSeconds(seconds));
         try
