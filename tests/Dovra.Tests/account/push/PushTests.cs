@@ -72,8 +72,10 @@ public sealed class PushTests : AccountTest
         Assert.Equal(before + 1, Polls().Count);
         Web.Intercept = null;
         held.SetResult(new() { Content = new StringContent("""{ "notifications": [] }""") });
-        Wait(0.2f);
-        Assert.Equal(before + 2, Polls().Count);
+
+        // The answer reaches the game through the thread pool: frames on the manual clock leave it real time to.
+        BeforeFrame = () => Thread.Sleep(10);
+        Until(() => Polls().Count == before + 2, seconds: 1);
     }
 
     [Fact]
