@@ -94,7 +94,7 @@ public sealed class WebService : IDisposable
         var query = new Query(address.Query);
         try
         {
-            return address.AbsolutePath.Split('/', StringSplitOptions.RemoveEmptyEntries) switch
+            return PathOf(address) switch
             {
                 [MainScript.Name] => ServiceResponse.Json(mainScript.Answer(query)),
                 ["score", "score.php"] => ServiceResponse.Json(scoreScript.Answer(query)),
@@ -124,7 +124,7 @@ public sealed class WebService : IDisposable
     /// <param name="cancel">Ends a hold early: the request was dropped, or the service is stopping.</param>
     public async Task<ServiceResponse> HandleAsync(Uri address, bool fromLoopback, CancellationToken cancel)
     {
-        if (fromLoopback && address.AbsolutePath.Split('/', StringSplitOptions.RemoveEmptyEntries) is ["push", "poll"])
+        if (fromLoopback && PathOf(address) is ["push", "poll"])
         {
             try
             {
@@ -139,4 +139,7 @@ public sealed class WebService : IDisposable
     }
 
     public void Dispose() => db.Dispose();
+
+    private static string[] PathOf(Uri address) =>
+        address.AbsolutePath.Split('/', StringSplitOptions.RemoveEmptyEntries);
 }
