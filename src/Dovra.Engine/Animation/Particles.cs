@@ -85,6 +85,7 @@ public sealed class Particles(ParticleStyle style) : Component, IMeshSource
     {
         for (var i = 0; i < count; i++)
             live.Add(new(Style));
+        Looks.Changed();
     }
 
     protected override void OnEnable()
@@ -97,10 +98,13 @@ public sealed class Particles(ParticleStyle style) : Component, IMeshSource
     {
         Stop();
         live.Clear();
+        Looks.Changed();
     }
 
     protected override void OnFrame()
     {
+        if (live.Count > 0)
+            Looks.Changed();
         live.RemoveAll(particle => !particle.Step(Style));
         if (!IsEmitting)
             return;

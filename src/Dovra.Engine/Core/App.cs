@@ -5,6 +5,10 @@ public static class App
 {
     private static readonly Dictionary<Type, object> shared = [];
     private static readonly DrawList frame = new();
+    private static readonly DrawList check = new();
+
+    /// <summary>What the frame presented last was drawn from; null when it must be drawn anew.</summary>
+    private static (int Looks, Scene Scene, Vector2 Size, int Samples)? drawn;
     private static Host? host;
 
     public static Host Host => host ?? throw new InvalidOperationException("The app has not been launched.");
@@ -23,9 +27,10 @@ public static class App
     {
         Shutdown();
         host = on;
-        (TargetFrameRate, QuitRequested) = (60, false);
+        (TargetFrameRate, QuitRequested, drawn) = (60, false, null);
         Preferences = new(on.PreferenceFile);
         Clock.Reset();
+        Looks.Redrawing();
         Screen.Reset(screenSize);
         Stage.Reset(scenes);
     }
@@ -49,15 +54,41 @@ public static class App
         Input.BeginFrame(scene);
         scene.Step();
 
-        frame.Reset(Screen.Size, Screen.Samples);
-        scene.Draw(frame);
-        Host.Graphics.Present(frame);
+        Draw(scene);
 
         scene.EndFrame();
         Preferences.SaveIfDue();
     }
 
     public static void Quit() => QuitRequested = true;
+
+    /// <summary>Presents the scene's picture, unless nothing it is drawn from has changed since the last.</summary>
+    private static void Draw(Scene scene)
+    {
+        Looks.Tick();
+        // Taken before drawing: what a draw changes itself, such as a layout, is drawn again the next frame.
+        var from = (Looks.Version, scene, Screen.Size, Screen.Samples);
+        if (drawn == from)
+        {
+            if (Looks.Checked)
+                CheckStillness(scene);
+            return;
+        }
+        drawn = from;
+        Looks.Redrawing();
+        frame.Reset(Screen.Size, Screen.Samples);
+        scene.Draw(frame);
+        Host.Graphics.Present(frame);
+    }
+
+    private static void CheckStillness(Scene scene)
+    {
+        Looks.Redrawing();
+        check.Reset(Screen.Size, Screen.Samples);
+        scene.Draw(check);
+        if (check.Differs(frame) is { } difference)
+            throw new InvalidOperationException($"The picture changed with no change counted in Looks: {difference}.");
+    }
 
     /// <summary>Opens a web address in the browser. Anything but http and https is refused.</summary>
     public static bool OpenAddress(string? address)

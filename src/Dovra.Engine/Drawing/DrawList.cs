@@ -26,6 +26,37 @@ public sealed class DrawList
         passes.Clear();
     }
 
+    /// <summary>Where this frame's picture differs from another's; null if nowhere.</summary>
+    public string? Differs(DrawList other)
+    {
+        if ((Size, Samples) != (other.Size, other.Samples))
+            return "in size or samples";
+        if (passes.Count != other.passes.Count)
+            return $"in the number of passes, {passes.Count} against {other.passes.Count}";
+        for (var i = 0; i < passes.Count; i++)
+        {
+            var (mine, theirs) = (passes[i], other.passes[i]);
+            if (mine.Setup != theirs.Setup)
+                return $"in the setup of pass {i}";
+            if (!mine.Meshes.SequenceEqual(theirs.Meshes))
+                return $"in the meshes of pass {i}";
+            if (FirstDifference(mine.Sprites, theirs.Sprites) is { } at)
+                return $"in sprite {at} of pass {i}, {Describe(mine.Sprites, at)} against {Describe(theirs.Sprites, at)}";
+        }
+        return null;
+
+        static int? FirstDifference(List<Sprite> mine, List<Sprite> theirs)
+        {
+            for (var i = 0; i < Math.Max(mine.Count, theirs.Count); i++)
+                if (i >= mine.Count || i >= theirs.Count || mine[i] != theirs[i])
+                    return i;
+            return null;
+        }
+
+        static string Describe(List<Sprite> sprites, int at) =>
+            at < sprites.Count ? $"{sprites[at].Rect} {(sprites[at].Texture as TextTexture)?.Run.Text}" : "none";
+    }
+
     public Pass Add(PassSetup setup)
     {
         var pass = spare.Count > 0 ? spare[^1] : new();

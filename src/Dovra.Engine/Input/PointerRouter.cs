@@ -10,6 +10,7 @@ internal sealed class PointerRouter
     private TextField? focused;
     private Vector2 pressedAt;
     private Vector2 last;
+    private (Widget?, IPointerTarget?, TextField?) shown;
 
     public Widget? Hovered { get; private set; }
 
@@ -58,6 +59,12 @@ internal sealed class PointerRouter
         last = Input.Pointer;
         App.Host.Device.Cursor = Hovered is { IsUsable: true } ? Hovered.Cursor : Cursor.Arrow;
         App.Host.Device.WantsText = Focus is not null;
+
+        // Widgets are drawn as hovered, held or focused.
+        if (shown == (Hovered, pressed, Focus))
+            return;
+        shown = (Hovered, pressed, Focus);
+        Looks.Changed();
     }
 
     private void Route(IPointerTarget? under)

@@ -78,6 +78,7 @@ public abstract class Component
         if (IsRunning == shouldRun)
             return;
         IsRunning = shouldRun;
+        Looks.Changed();
         if (shouldRun)
             Stage.Active.List(this);
         Log.Guard(shouldRun ? OnEnable : OnDisable);

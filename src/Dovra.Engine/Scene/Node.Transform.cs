@@ -61,7 +61,10 @@ public partial class Node
 
     private void Change<T>(ref T part, T value)
     {
+        if (EqualityComparer<T>.Default.Equals(part, value))
+            return;
         part = value;
+        Looks.Changed();
         Moved();
     }
 

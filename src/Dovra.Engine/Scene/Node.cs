@@ -24,11 +24,17 @@ public partial class Node(string name = "")
     /// <summary>Counts the changes to any tree: to who hangs where, to what is switched on, to the components.</summary>
     internal static int TreeVersion { get; private set; }
 
+    private static void TreeChanged()
+    {
+        TreeVersion++;
+        Looks.Changed();
+    }
+
     /// <summary>Takes effect inside the call: components wake, and are enabled or disabled, before it returns.</summary>
     public void SetActive(bool active)
     {
         if (ActiveSelf != active)
-            TreeVersion++;
+            TreeChanged();
         ActiveSelf = active;
         Refresh();
     }
@@ -53,7 +59,7 @@ public partial class Node(string name = "")
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
-        TreeVersion++;
+        TreeChanged();
         Moved();
         Refresh();
     }
@@ -64,7 +70,7 @@ public partial class Node(string name = "")
         var siblings = Parent!.children;
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
-        TreeVersion++;
+        TreeChanged();
     }
 
     public T Attach<T>(T component)
@@ -72,7 +78,7 @@ public partial class Node(string name = "")
     {
         component.Node = this;
         components.Add(component);
-        TreeVersion++;
+        TreeChanged();
         component.Wake();
         component.SyncEnabled();
         return component;

@@ -12,16 +12,28 @@ public sealed class Canvas(float depth) : Component, IView
     private (Vector2 Size, int Tree, int Layout)? laidOut;
 
     /// <inheritdoc cref="Camera.Depth"/>
-    public float Depth { get; set; } = depth;
+    public float Depth
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    } = depth;
 
     /// <summary>
     /// Makes the canvas part of the picture of a camera that films its node: behind the meshes with a negative depth,
     /// otherwise over them. Such a canvas takes no input.
     /// </summary>
-    public Camera? Camera { get; set; }
+    public Camera? Camera
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    }
 
     /// <summary>Replaces the least size in units, for a canvas that is drawn into a texture.</summary>
-    public Vector2? LeastSize { get; set; }
+    public Vector2? LeastSize
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    }
 
     public Widget Root => (Widget)Node;
     public Rect PixelRect => Camera?.PixelRect ?? new(Vector2.Zero, Screen.Size);

@@ -13,15 +13,39 @@ public enum PictureFit
 /// <summary>A texture, or without one a flat colour. It asks for no room: give it a size or let it stretch.</summary>
 public class Picture(Texture? texture = null) : Widget
 {
-    public Texture? Texture { get; set; } = texture;
-    public Color Color { get; set; } = Color.White;
-    public PictureFit Fit { get; set; }
+    public Texture? Texture
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    } = texture;
+    public Color Color
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    } = Color.White;
+    public PictureFit Fit
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    }
 
     /// <summary>The part of the texture that is shown.</summary>
-    public Rect Uv { get; set; } = Rect.Unit;
+    public Rect Uv
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    } = Rect.Unit;
 
-    public float Radius { get; set; }
-    public bool Additive { get; set; }
+    public float Radius
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    }
+    public bool Additive
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    }
 
     protected override void PaintSelf(Painter painter)
     {

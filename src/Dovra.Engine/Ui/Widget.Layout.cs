@@ -143,6 +143,7 @@ public partial class Widget
             return;
         field = value;
         LayoutVersion++;
+        Looks.Changed();
     }
 
     private Vector2 Constrain(Vector2 size)

@@ -6,18 +6,38 @@ namespace Dovra.Engine;
 /// </summary>
 public partial class Widget(string name = "") : Node(name), IPointerTarget
 {
-    public Surface? Surface { get; set; }
+    public Surface? Surface
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    }
 
     /// <summary>Opacity, of the children too. An invisible widget still takes the pointer.</summary>
-    public float Alpha { get; set; } = 1;
+    public float Alpha
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    } = 1;
 
     /// <summary>Recolours the widget and its children.</summary>
-    public ColorMatrix? Matrix { get; set; }
+    public ColorMatrix? Matrix
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    }
 
-    public bool ClipsChildren { get; set; }
+    public bool ClipsChildren
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    }
 
     /// <summary>Off makes every control at or below this widget ignore the player.</summary>
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    } = true;
 
     /// <summary>The pointer stops here and reaches nothing behind. Controls have this on.</summary>
     public bool BlocksPointer { get; set; }

@@ -22,42 +22,94 @@ public sealed class Camera : Component, IView
     private int ordered;
 
     /// <summary>What is filmed, besides whatever hangs below the camera itself. Null is the whole scene.</summary>
-    public Node? Subject { get; set; }
+    public Node? Subject
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    }
 
     /// <summary>Cameras and canvases are drawn in order of depth, lowest first.</summary>
-    public float Depth { get; set; }
+    public float Depth
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    }
 
     /// <summary>Vertical, in degrees.</summary>
-    public float FieldOfView { get; set; } = 60;
+    public float FieldOfView
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    } = 60;
 
     /// <summary>Aims the picture's middle this far right and up per unit of depth, without turning the picture plane.</summary>
-    public Vector2 LensShift { get; set; }
+    public Vector2 LensShift
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    }
 
-    public float Near { get; set; } = 0.1f;
-    public float Far { get; set; } = 100;
+    public float Near
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    } = 0.1f;
+    public float Far
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    } = 100;
 
     /// <summary>In fractions of the target, with the origin at the lower left.</summary>
-    public Rect Viewport { get; set; } = Rect.Unit;
+    public Rect Viewport
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    } = Rect.Unit;
 
     /// <summary>Null keeps what was drawn before as the background.</summary>
-    public Color? Background { get; set; }
+    public Color? Background
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    }
 
     /// <summary>A picture stretched over the viewport, behind the meshes.</summary>
-    public Texture? Backdrop { get; set; }
+    public Texture? Backdrop
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    }
 
     /// <summary>Null is the screen.</summary>
-    public RenderTexture? Target { get; set; }
+    public RenderTexture? Target
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    }
 
-    public Light Light { get; set; } = Light.Overhead;
+    public Light Light
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    } = Light.Overhead;
 
     /// <summary>Blurs this camera's picture and all behind it; a radius in pixels.</summary>
-    public float Blur { get; set; }
+    public float Blur
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    }
 
     /// <summary>Whether the pointer reaches the colliders that this camera sees.</summary>
     public bool Picks { get; set; } = true;
 
     /// <summary>Replaces the projection that follows from the field of view and the viewport.</summary>
-    public Matrix4x4? FixedProjection { get; set; }
+    public Matrix4x4? FixedProjection
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    }
 
     /// <summary>The viewport in pixels of the target, from its top left.</summary>
     public Rect PixelRect

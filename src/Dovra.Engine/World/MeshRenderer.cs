@@ -7,11 +7,23 @@ internal interface IMeshSource
 
 public sealed class MeshRenderer(Mesh mesh, Material material) : Component, IMeshSource
 {
-    public Mesh Mesh { get; set; } = mesh;
-    public Material Material { get; set; } = material;
+    public Mesh Mesh
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    } = mesh;
+    public Material Material
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    } = material;
 
     /// <summary>Multiplies the material's colour for this renderer alone.</summary>
-    public Color Tint { get; set; } = Color.White;
+    public Color Tint
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    } = Color.White;
 
     public Bounds WorldBounds => Mesh.Bounds.Transform(Node.WorldMatrix);
 

@@ -9,15 +9,31 @@ public sealed class WorldText : Component, IMeshSource
     /// <summary>One coat is too faint to part the letters from a bright ground.</summary>
     private const int ShadowCoats = 4;
 
-    public string Text { get; set; } = "";
+    public string Text
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    } = "";
 
     /// <summary>The font size in world units.</summary>
-    public float Size { get; set; } = 1;
+    public float Size
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    } = 1;
 
-    public Color Color { get; set; } = Color.White;
+    public Color Color
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    } = Color.White;
 
     /// <summary>A soft halo behind the letters, which fades with them.</summary>
-    public Color Shadow { get; set; }
+    public Color Shadow
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    }
 
     void IMeshSource.Collect(List<MeshDraw> draws, Camera camera)
     {

@@ -17,7 +17,11 @@ public class Button : Widget
     public event Action? Clicked;
 
     /// <summary>Off keeps one look in every state, for a backdrop or a hidden tap area.</summary>
-    public bool ShowsState { get; set; } = true;
+    public bool ShowsState
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    } = true;
 
     /// <summary>The first label inside the button.</summary>
     public Label Label => Tree(includeInactive: true).OfType<Label>().First();

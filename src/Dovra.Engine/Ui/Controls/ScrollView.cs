@@ -44,12 +44,20 @@ public class ScrollView : Widget
 
     public float Velocity { get; private set; }
     public bool IsDragging { get; private set; }
-    public Color BarColor { get; set; } = Color.White.Faded(0.3f);
+    public Color BarColor
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    } = Color.White.Faded(0.3f);
 
     protected override Matrix3x2 ContentTransform =>
         Matrix3x2.CreateTranslation(Vector2.Zero.WithElement(along, -Shift));
 
-    private float Shift { get; set; }
+    private float Shift
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    }
 
     /// <summary>Moves smoothly to an offset.</summary>
     public void GlideTo(float offset) => (glidingTo, Velocity) = (Math.Clamp(offset, 0, Range), 0);

@@ -28,6 +28,7 @@ public sealed class Slider : Widget
             if (field == snapped)
                 return;
             field = snapped;
+            Looks.Changed();
             Log.Guard(snapped, Changed);
         }
     }

@@ -15,10 +15,18 @@ public sealed partial class TextField
         get;
         set => Relayout(ref field, value);
     } = 24;
-    public Color Color { get; set; } = Color.White;
+    public Color Color
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    } = Color.White;
 
     /// <summary>The colour of the caret, the selection and the outline while focused.</summary>
-    public Color Accent { get; set; } = Color.White;
+    public Color Accent
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    } = Color.White;
 
     private string Shown => IsPassword ? new('•', text.Length) : text;
 
@@ -47,9 +55,15 @@ public sealed partial class TextField
             origin + new Vector2(0, FontSize * TextLayout.Ascent),
             text == "" ? Color.Faded(0.55f) : Color
         );
-        if (focused && (Clock.Time - caretMovedAt) % BlinkPeriod < BlinkPeriod / 2)
+        if (!focused)
+            return;
+        if (BlinkStep() % 2 == 0)
             painter.Add(painter.Sprite(new(origin.X + caretX - CaretWidth / 2, origin.Y, CaretWidth, height), Accent));
+        Looks.ChangesWith(BlinkStep);
     }
+
+    /// <summary>The caret shows in the even halves of each blink since it last moved.</summary>
+    private long BlinkStep() => (long)MathF.Floor((Clock.Time - caretMovedAt) / (BlinkPeriod / 2));
 
     private float XOf(int index) => TextCache.Width(Shown[..index], FontSize, bold: false);
 

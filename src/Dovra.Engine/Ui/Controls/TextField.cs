@@ -26,10 +26,18 @@ public sealed partial class TextField : Widget
         set => Replace(0, text.Length, value ?? "");
     }
 
-    public string Placeholder { get; set; } = "";
+    public string Placeholder
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    } = "";
 
     /// <summary>Shows dots, and keeps the text off the clipboard.</summary>
-    public bool IsPassword { get; set; }
+    public bool IsPassword
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    }
 
     public int MaxLength { get; set; } = 256;
 
@@ -143,8 +151,11 @@ public sealed partial class TextField : Widget
             Log.Guard(text, Changed);
     }
 
-    private void MoveCaret(int to, bool extend) =>
+    private void MoveCaret(int to, bool extend)
+    {
         (caret, anchor, caretMovedAt) = (to, extend ? anchor : to, Clock.Time);
+        Looks.Changed();
+    }
 
     private int Before(int index) => StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start < index);
 

@@ -14,6 +14,7 @@ public class Toggle : Button
             if (field == value)
                 return;
             field = value;
+            Looks.Changed();
             Log.Guard(value, Changed);
         }
     }

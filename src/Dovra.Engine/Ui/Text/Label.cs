@@ -34,13 +34,21 @@ public class Label(string text = "") : Widget
         get;
         set => Relayout(ref field, value);
     }
-    public Color Color { get; set; } = Color.White;
+    public Color Color
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    } = Color.White;
     public bool Wraps
     {
         get;
         set => Relayout(ref field, value);
     } = true;
-    public Align TextAlign { get; set; } = Align.Center;
+    public Align TextAlign
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    } = Align.Center;
 
     /// <summary>How far the text may shrink before it is cut.</summary>
     public float SmallestScale
@@ -50,10 +58,18 @@ public class Label(string text = "") : Widget
     } = 0.7f;
 
     /// <summary>A soft halo behind the letters, such as a shadow.</summary>
-    public Color Halo { get; set; }
+    public Color Halo
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    }
 
     /// <summary>Shared with other labels, so that changing it changes all of them; null draws no glow.</summary>
-    public FontMaterial? Material { get; set; }
+    public FontMaterial? Material
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    }
 
     protected override Vector2 MeasureContent(Vector2 room)
     {

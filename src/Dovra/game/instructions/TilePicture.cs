@@ -17,13 +17,25 @@ internal sealed class TilePicture : Widget
     }
 
     /// <summary>How far each look is on, from 0 to 1.</summary>
-    public float Dimmed { get; set; }
+    public float Dimmed
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    }
 
     /// <inheritdoc cref="Dimmed"/>
-    public float Selected { get; set; }
+    public float Selected
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    }
 
     /// <inheritdoc cref="Dimmed"/>
-    public float Hinted { get; set; }
+    public float Hinted
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    }
 
     protected override void PaintSelf(Painter painter)
     {

@@ -36,6 +36,7 @@ internal sealed class StarField : Widget
     {
         // A flare steps with the other ambient animations.
         var time = Clock.StepOf(FpsManager.ambientStepSeconds) * FpsManager.ambientStepSeconds;
+        Looks.ChangesWith(static () => Clock.StepOf(FpsManager.ambientStepSeconds));
         var flaring = (int)(time / SecondsBetweenFlares) % StarCount;
         var flare = float.SinPi(MathF.Min(time % SecondsBetweenFlares / FlareSeconds, 1));
         foreach (var (index, (place, brightness)) in stars.Index())

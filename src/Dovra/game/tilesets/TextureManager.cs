@@ -16,7 +16,11 @@ public sealed class TextureManager : Component
     public static int storedIndex =>
         PelmoPreferences.GetInt(SelectedSetKey, 0) is >= 0 and var index && index < TileSets.all.Count ? index : 0;
 
-    public int activeMaterialIndex { get; private set; }
+    public int activeMaterialIndex
+    {
+        get;
+        private set => Looks.Set(ref field, value);
+    }
     public TileSet activeSet => TileSets.all[activeMaterialIndex];
     public Color notSelectableColor => activeSet.Dimmed;
     public Material activeMaterial { get; private set; } = null!;

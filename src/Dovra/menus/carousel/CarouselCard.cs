@@ -14,7 +14,11 @@ public sealed class CarouselCard : Button
     public Widget face { get; }
 
     /// <summary>From 0 for black to 1 for the full colours.</summary>
-    public float light { get; set; } = 1;
+    public float light
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    } = 1;
 
     protected override Painter Restyle(Painter painter) =>
         base.Restyle(painter with { Tint = painter.Tint * new Color(light, light, light) });
