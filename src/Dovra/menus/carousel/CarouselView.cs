@@ -45,7 +45,20 @@ public sealed class CarouselView : Widget
     /// <summary>The darkness out of which a carousel turns in. The pointer passes through it.</summary>
     public static Widget IntroCover() => new Picture { Color = Theme.Night }.Hidden();
 
+    /// <summary>What the cards were last placed from.</summary>
+    private (int Looks, Vector2 Room, float Radius, float? LeastFrontness)? projected;
+
     private void project()
+    {
+        // All else that the placing reads is counted in Looks, so while none of it changes the cards stay as they are.
+        var from = (Looks.Version, Canvas!.Size, carousel.radius, carousel.leastFrontness);
+        if (projected == from)
+            return;
+        placeCards();
+        projected = (Looks.Version, Canvas.Size, carousel.radius, carousel.leastFrontness);
+    }
+
+    private void placeCards()
     {
         Canvas!.LayOut();
         var largest = MathF.Min(Canvas.Size.X * WidthShare, Canvas.Size.Y * HeightShare);
