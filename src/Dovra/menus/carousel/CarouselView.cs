@@ -50,13 +50,15 @@ public sealed class CarouselView : Widget
 
     private void project()
     {
-        // All else that the placing reads is counted in Looks, so while none of it changes the cards stay as they are.
-        var from = (Looks.Version, Canvas!.Size, carousel.radius, carousel.leastFrontness);
-        if (projected == from)
+        if (projected == placedFrom())
             return;
         placeCards();
-        projected = (Looks.Version, Canvas.Size, carousel.radius, carousel.leastFrontness);
+        projected = placedFrom();
     }
+
+    // All else that the placing reads is counted in Looks, so while none of it changes the cards stay as they are.
+    private (int, Vector2, float, float?) placedFrom() =>
+        (Looks.Version, Canvas!.Size, carousel.radius, carousel.leastFrontness);
 
     private void placeCards()
     {
