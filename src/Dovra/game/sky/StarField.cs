@@ -34,9 +34,8 @@ internal sealed class StarField : Widget
 
     protected override void PaintSelf(Painter painter)
     {
-        // A flare steps with the other ambient animations.
-        var time = Clock.StepOf(FpsManager.ambientStepSeconds) * FpsManager.ambientStepSeconds;
-        Looks.ChangesWith(static () => Clock.StepOf(FpsManager.ambientStepSeconds));
+        var time = SteppedTime();
+        Looks.ChangesWith(FlareStep);
         var flaring = (int)(time / SecondsBetweenFlares) % StarCount;
         var flare = float.SinPi(MathF.Min(time % SecondsBetweenFlares / FlareSeconds, 1));
         foreach (var (index, (place, brightness)) in stars.Index())
@@ -46,5 +45,15 @@ internal sealed class StarField : Widget
             var color = Theme.Ivory.Faded(float.Lerp(0.4f + brightness / 2, 1, glow));
             painter.Add(painter.Sprite(new(place * Size - size / 2, size), color) with { Texture = twinkle });
         }
+    }
+
+    /// <summary>A flare steps with the other ambient animations.</summary>
+    private static float SteppedTime() => Clock.StepOf(FpsManager.ambientStepSeconds) * FpsManager.ambientStepSeconds;
+
+    /// <summary>Moves on with every step of a flare, but not between flares, when every star shows at rest.</summary>
+    private static long FlareStep()
+    {
+        var (step, time) = (Clock.StepOf(FpsManager.ambientStepSeconds), SteppedTime());
+        return time % SecondsBetweenFlares < FlareSeconds ? step : -1 - (long)(time / SecondsBetweenFlares);
     }
 }

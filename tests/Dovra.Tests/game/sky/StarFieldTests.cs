@@ -27,6 +27,25 @@ public sealed class StarFieldTests : HeadlessGame
         Assert.InRange(mostInARow, 1, 2);
     }
 
+    [Fact]
+    public void Between_flares_a_resting_menu_is_not_drawn_again()
+    {
+        Launch();
+        Find("PLAY AS GUEST");
+        FrameTime = TimeSpan.FromSeconds(1.0 / FpsManager.idleFps);
+
+        // Settled, two flares of 12 steps each, with the second between them that all stars rest, in 39 steps.
+        this.Frames(60);
+        var (changed, seen) = (0, Looks.Version);
+        for (var frame = 0; frame < 2 * 39; frame++)
+        {
+            this.Frames();
+            changed += Looks.Version != seen ? 1 : 0;
+            seen = Looks.Version;
+        }
+        Assert.InRange(changed, 24, 28);
+    }
+
     /// <summary>The stars are the only sprites that share one picture so many times.</summary>
     private List<Sprite> StarSprites() =>
         Machine
