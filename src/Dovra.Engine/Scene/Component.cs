@@ -1,8 +1,13 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Dovra.Engine;
 
 /// <summary>A behaviour on a node. An exception in a callback is logged and the frame goes on.</summary>
 public abstract class Component
 {
+    private static readonly ConcurrentDictionary<Type, Steps> stepsOf = new();
+
     private List<Routine>? routines;
     private bool awake;
     private bool started;
@@ -64,6 +69,14 @@ public abstract class Component
 
     internal bool IsListed { get; set; }
 
+    /// <summary>Orders the components in the lists of the scene: a later listing is a higher number.</summary>
+    internal long ListedAt { get; set; }
+
+    internal bool IsStarted => started;
+
+    /// <summary>The steps that this type of component has code for; the scene visits it only for those.</summary>
+    internal Steps Takes => stepsOf.GetOrAdd(GetType(), StepsOf);
+
     internal void Wake()
     {
         if (awake || !Node.IsActive)
@@ -117,4 +130,20 @@ public abstract class Component
         if (awake)
             Log.Guard(OnDestroy);
     }
+
+    private static Steps StepsOf(Type type) =>
+        (Overrides(type, nameof(OnFrame)) ? Steps.Frame : Steps.None)
+        | (Overrides(type, nameof(OnLateFrame)) ? Steps.LateFrame : Steps.None);
+
+    private static bool Overrides(Type type, string step) =>
+        type.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
+        != typeof(Component);
+}
+
+[Flags]
+internal enum Steps
+{
+    None = 0,
+    Frame = 1,
+    LateFrame = 2,
 }

@@ -3,9 +3,15 @@ namespace Dovra.Engine;
 /// <summary>One loaded scene: its tree, and everything that runs in it and ends with it.</summary>
 public sealed class Scene
 {
+    // Whatever ran since the last end of frame, in the order of listing; and, in the same order, those of them yet to
+    // start, and those that have a frame or a late frame step. A frame visits only those last three.
     private readonly List<Component> running = [];
+    private readonly List<Component> waiting = [];
+    private readonly List<Component> framing = [];
+    private readonly List<Component> lateFraming = [];
     private readonly List<Routine> routines = [];
     private readonly List<Node> doomed = [];
+    private long listings;
 
     internal Scene(SceneSpec spec) => (Spec, Root) = (spec, new(spec.Name));
 
@@ -31,16 +37,17 @@ public sealed class Scene
         Log.Guard(Root, Spec.Build);
         Root.IsLiveRoot = true;
         Root.Refresh();
-        ForEach(running, component => component.Start());
+        ForEach(waiting, component => component.Start());
     }
 
     internal void Step()
     {
-        ForEach(running, component => component.Start());
-        ForEach(running, component => component.Frame());
+        DropStarted();
+        ForEach(waiting, component => component.Start());
+        Visit(framing, component => component.Frame());
         ForEach(Tweens, tween => tween.Step());
         ForEach(routines, routine => routine.Resume(atEndOfFrame: false));
-        ForEach(running, component => component.LateFrame());
+        Visit(lateFraming, component => component.LateFrame());
     }
 
     internal void Draw(DrawList frame)
@@ -63,15 +70,26 @@ public sealed class Scene
         routines.RemoveAll(routine => routine.IsDone);
         Tweens.RemoveAll(tween => tween.IsDone);
         running.RemoveAll(component => !(component.IsListed = component.IsRunning));
+        waiting.RemoveAll(component => !component.IsListed || component.IsStarted);
+        framing.RemoveAll(component => !component.IsListed);
+        lateFraming.RemoveAll(component => !component.IsListed);
     }
 
     internal void Focus(bool hasFocus) => ForEach(running, component => component.Focus(hasFocus));
 
     internal void List(Component component)
     {
-        if (!component.IsListed)
-            running.Add(component);
+        if (component.IsListed)
+            return;
         component.IsListed = true;
+        component.ListedAt = ++listings;
+        running.Add(component);
+        if (!component.IsStarted)
+            waiting.Add(component);
+        if (component.Takes.HasFlag(Steps.Frame))
+            framing.Add(component);
+        if (component.Takes.HasFlag(Steps.LateFrame))
+            lateFraming.Add(component);
     }
 
     internal void Run(Routine routine)
@@ -81,6 +99,32 @@ public sealed class Scene
     }
 
     internal void Doom(Node node) => doomed.Add(node);
+
+    /// <summary>
+    /// Steps the components of one list and starts those waiting, all in the order of listing: as a visit of everything
+    /// running would, whose step starts a component before it steps. Also visits what the visits add.
+    /// </summary>
+    private void Visit(List<Component> stepping, Action<Component> step)
+    {
+        DropStarted();
+        var (next, nextWaiting) = (0, 0);
+        while (next < stepping.Count || nextWaiting < waiting.Count)
+        {
+            if (
+                nextWaiting < waiting.Count
+                && (next == stepping.Count || waiting[nextWaiting].ListedAt < stepping[next].ListedAt)
+            )
+            {
+                waiting[nextWaiting++].Start();
+                continue;
+            }
+            if (nextWaiting < waiting.Count && waiting[nextWaiting] == stepping[next])
+                nextWaiting++;
+            step(stepping[next++]);
+        }
+    }
+
+    private void DropStarted() => waiting.RemoveAll(component => component.IsStarted);
 
     /// <summary>Also visits what the visits add.</summary>
     private static void ForEach<T>(List<T> items, Action<T> visit)

@@ -10,6 +10,42 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void Each_component_takes_only_the_steps_it_has_in_the_order_it_was_enabled()
+    {
+        Launch(root => root.With(Spy("a"), new Late(Note("b")), new Starting(Note("c")), Spy("d")));
+        Expect("a.wake d.wake a.enable d.enable a.start b.start c.start d.start a.frame d.frame b.late");
+        Frames();
+        Expect("a.frame d.frame b.late");
+    }
+
+    [Fact]
+    public void What_a_step_enables_starts_in_that_step_in_the_order_it_was_enabled()
+    {
+        var inFrame = Root.Add(new Node().Hidden().With(Spy("f"), new Late(Note("fl"))));
+        var inRoutine = Root.Add(new Node().Hidden().With(new Starting(Note("r")), new Late(Note("rl"))));
+        var inLate = Root.Add(new Node().Hidden().With(Spy("l"), new Starting(Note("ls"))));
+        var hook = Root.Attach(new Hook());
+        Root.Attach(new Late(Note("b")));
+        Frames();
+        Expect("b.start b.late");
+
+        (hook.OnFrameOnce, hook.OnLateOnce) = (() => inFrame.SetActive(true), () => inLate.SetActive(true));
+        hook.StartRoutine(Later());
+        Frames();
+        Expect(
+            "f.wake f.enable f.start f.frame fl.start l.wake l.enable b.late fl.late r.start rl.start rl.late l.start ls.start"
+        );
+        Frames();
+        Expect("f.frame l.frame b.late fl.late rl.late");
+
+        IEnumerator<Wait> Later()
+        {
+            yield return Engine.Wait.NextFrame;
+            inRoutine.SetActive(true);
+        }
+    }
+
+    [Fact]
     public void Activation_takes_effect_inside_the_call_and_wakes_and_starts_only_once()
     {
         var parent = Root.Add(new Node().Hidden());
@@ -98,7 +134,9 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal(0, Vector3.Distance(new(2, 5, 0), child.WorldPosition), 4);
     }
 
-    private Recorder Spy(string name) => new(what => Events.Add($"{name}.{what}"));
+    private Recorder Spy(string name) => new(Note(name));
+
+    private Action<string> Note(string name) => what => Events.Add($"{name}.{what}");
 
     private sealed class Recorder(Action<string> note) : Component
     {
@@ -113,6 +151,38 @@ public sealed class LifecycleTests : EngineTest
         protected override void OnDisable() => note("disable");
 
         protected override void OnDestroy() => note("destroy");
+    }
+
+    private sealed class Late(Action<string> note) : Component
+    {
+        protected override void OnStart() => note("start");
+
+        protected override void OnLateFrame() => note("late");
+    }
+
+    private sealed class Starting(Action<string> note) : Component
+    {
+        protected override void OnStart() => note("start");
+    }
+
+    private sealed class Hook : Component
+    {
+        public Action? OnFrameOnce { get; set; }
+        public Action? OnLateOnce { get; set; }
+
+        protected override void OnFrame()
+        {
+            var once = OnFrameOnce;
+            OnFrameOnce = null;
+            once?.Invoke();
+        }
+
+        protected override void OnLateFrame()
+        {
+            var once = OnLateOnce;
+            OnLateOnce = null;
+            once?.Invoke();
+        }
     }
 
     private sealed class Failing : Component
