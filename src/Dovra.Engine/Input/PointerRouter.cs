@@ -12,6 +12,10 @@ internal sealed class PointerRouter
     private Vector2 last;
     private (Widget?, IPointerTarget?, TextField?) shown;
 
+    // What the pointer hit last, and where, with what that depended on: the picture, the layouts and the screen.
+    private IPointerTarget? hit;
+    private (Vector2 Point, int Looks, int Placements, Vector2 Screen)? hitFrom;
+
     public Widget? Hovered { get; private set; }
 
     /// <summary>The widget that the pointer is holding down.</summary>
@@ -32,13 +36,13 @@ internal sealed class PointerRouter
         }
     }
 
+    /// <summary>What is under a point. A still screen under a still pointer is not tested again.</summary>
     public IPointerTarget? Hit(Vector2 point)
     {
-        var views = Stage.Active.Views();
-        for (var i = views.Count - 1; i >= 0; i--)
-            if (views[i].Target is null && views[i].Hit(point) is { } target)
-                return target;
-        return null;
+        var from = (point, Looks.Version, Widget.Placements, Screen.Size);
+        if (hitFrom != from)
+            (hit, hitFrom) = (Test(point), from);
+        return hit;
     }
 
     /// <summary>False if the wheel was turned over no widget.</summary>
@@ -65,6 +69,15 @@ internal sealed class PointerRouter
             return;
         shown = (Hovered, pressed, Focus);
         Looks.Changed();
+    }
+
+    private static IPointerTarget? Test(Vector2 point)
+    {
+        var views = Stage.Active.Views();
+        for (var i = views.Count - 1; i >= 0; i--)
+            if (views[i].Target is null && views[i].Hit(point) is { } target)
+                return target;
+        return null;
     }
 
     private void Route(IPointerTarget? under)

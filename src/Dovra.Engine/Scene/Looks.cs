@@ -1,9 +1,10 @@
 namespace Dovra.Engine;
 
 /// <summary>
-/// Counts the changes to what the picture is drawn from. A frame in which nothing counted here has changed is not drawn
-/// again: the last picture stands, and the frame costs next to nothing. The engine's own properties count their changes;
-/// code that paints from state of its own, or from the time, calls <see cref="Changed"/> when that state moves on.
+/// Counts the changes to what the picture is drawn from, and to what the pointer hits. A frame in which nothing counted
+/// here has changed is not drawn again: the last picture stands, and the frame costs next to nothing; nor is the pointer
+/// tested again where it stands. The engine's own properties count their changes; code that paints from state of its own,
+/// or from the time, calls <see cref="Changed"/> when that state moves on.
 /// </summary>
 public static class Looks
 {

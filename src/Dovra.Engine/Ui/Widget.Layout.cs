@@ -80,6 +80,7 @@ public partial class Widget
 
     public Vector2 Measure(Vector2 room)
     {
+        Placements++;
         flow.Clear();
         for (var i = 0; i < Children.Count; i++)
             if (Children[i] is Widget { ActiveSelf: true, Floats: false } child)
@@ -92,6 +93,7 @@ public partial class Widget
 
     public void Arrange(Rect slot)
     {
+        Placements++;
         var room = Margin.Shrink(slot);
         var (wanted, stretched) = (Wanted - Margin.Total, Constrain(room.Size));
         var size = new Vector2(
@@ -132,6 +134,9 @@ public partial class Widget
         foreach (var child in flow)
             child.Arrange(area);
     }
+
+    /// <summary>Counts the measures and arrangements, which move widgets without a change counted in Looks.</summary>
+    internal static int Placements { get; private set; }
 
     /// <summary>Counts the changes to what layout reads, besides the tree.</summary>
     internal static int LayoutVersion { get; private set; }

@@ -40,10 +40,18 @@ public partial class Widget(string name = "") : Node(name), IPointerTarget
     } = true;
 
     /// <summary>The pointer stops here and reaches nothing behind. Controls have this on.</summary>
-    public bool BlocksPointer { get; set; }
+    public bool BlocksPointer
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    }
 
     /// <summary>The pointer passes through the widget and all its children.</summary>
-    public bool IgnoresPointer { get; set; }
+    public bool IgnoresPointer
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    }
 
     public event Action? Pressed;
 

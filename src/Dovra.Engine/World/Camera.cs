@@ -102,7 +102,11 @@ public sealed class Camera : Component, IView
     }
 
     /// <summary>Whether the pointer reaches the colliders that this camera sees.</summary>
-    public bool Picks { get; set; } = true;
+    public bool Picks
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    } = true;
 
     /// <summary>Replaces the projection that follows from the field of view and the viewport.</summary>
     public Matrix4x4? FixedProjection

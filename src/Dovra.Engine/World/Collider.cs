@@ -3,10 +3,18 @@ namespace Dovra.Engine;
 /// <summary>A box in its node's space that rays and the pointer can hit.</summary>
 public sealed class Collider(Bounds box) : Component, IPointerTarget
 {
-    public Bounds Box { get; set; } = box;
+    public Bounds Box
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    } = box;
 
     /// <summary>A mesh inside the box. With one, only its triangles can be hit.</summary>
-    public Mesh? Shape { get; set; }
+    public Mesh? Shape
+    {
+        get;
+        set => Looks.Set(ref field, value);
+    }
 
     public event Action? Pressed;
 
@@ -20,14 +28,28 @@ public sealed class Collider(Bounds box) : Component, IPointerTarget
     public static (Collider Collider, Vector3 Point)? Raycast(Node root, Ray ray)
     {
         var (nearest, distance) = ((Collider?)null, float.MaxValue);
-        foreach (var collider in root.All<Collider>())
+        Search(root, ray, ref nearest, ref distance);
+        return nearest is null ? null : (nearest, ray.At(distance));
+    }
+
+    // Parents first, as the tree is listed, so that of two at one distance the first found wins.
+    private static void Search(Node node, Ray ray, ref Collider? nearest, ref float distance)
+    {
+        if (!node.ActiveSelf)
+            return;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (!collider.IsRunning || !Matrix4x4.Invert(collider.Node.WorldMatrix, out var toLocal))
+            if (
+                components[i] is not Collider { IsRunning: true } collider
+                || !Matrix4x4.Invert(node.WorldMatrix, out var toLocal)
+            )
                 continue;
             if (collider.Intersect(ray.Transform(toLocal)) is { } along && along < distance)
                 (nearest, distance) = (collider, along);
         }
-        return nearest is null ? null : (nearest, ray.At(distance));
+        for (var i = 0; i < node.Children.Count; i++)
+            Search(node.Children[i], ray, ref nearest, ref distance);
     }
 
     void IPointerTarget.Press() => Log.Guard(Pressed);

@@ -61,6 +61,36 @@ public sealed class PointerTests : EngineTest
         Expect("");
     }
 
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("laid out")]
+    [InlineData("ignoring")]
+    [InlineData("covered")]
+    public void What_is_hovered_follows_a_change_under_a_still_pointer(string change)
+    {
+        MoveTo(Inside);
+        Frames(2);
+        Assert.True(button.IsHovered);
+
+        switch (change)
+        {
+            case "moved":
+                button.Position = new(200, 0, 0);
+                break;
+            case "laid out":
+                button.Margin = new(200, 0, 0, 0);
+                break;
+            case "ignoring":
+                button.IgnoresPointer = true;
+                break;
+            default:
+                Show(new Widget().Sized(100)).BlocksPointer = true;
+                break;
+        }
+        Frames(2);
+        Assert.False(button.IsHovered);
+    }
+
     [Fact]
     public void Clicks_follow_the_canvas_scale_and_the_widgets_transform()
     {

@@ -1,3 +1,5 @@
+using Dovra.Engine.Headless;
+
 namespace Dovra.Engine.Tests;
 
 public sealed class PickingTests : EngineTest
@@ -36,6 +38,36 @@ public sealed class PickingTests : EngineTest
         ClickAt(point);
 
         Expect("near far");
+    }
+
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("shifted")]
+    [InlineData("disabled")]
+    [InlineData("unpicked")]
+    public void A_still_pointer_stops_picking_a_collider_once_it_changes(string change)
+    {
+        var box = Box("box", Vector3.Zero);
+        var point = camera.WorldToScreen(Vector3.Zero);
+        Frames();
+        Assert.NotNull(Sight.ColliderAt(point));
+
+        switch (change)
+        {
+            case "moved":
+                box.Position = new(3, 0, 0);
+                break;
+            case "shifted":
+                box.Get<Collider>()!.Box = new(new(3, 0, 0), Vector3.One);
+                break;
+            case "disabled":
+                box.Get<Collider>()!.Enabled = false;
+                break;
+            default:
+                camera.Picks = false;
+                break;
+        }
+        Assert.Null(Sight.ColliderAt(point));
     }
 
     [Fact]
