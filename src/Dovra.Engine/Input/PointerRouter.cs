@@ -5,6 +5,9 @@ internal sealed class PointerRouter
 {
     private const float DragThreshold = 10;
 
+    // Kept from one hit test to the next, which spares the collector a list each.
+    private readonly List<IView> views = [];
+
     private IPointerTarget? pressed;
     private Widget? dragged;
     private TextField? focused;
@@ -71,9 +74,9 @@ internal sealed class PointerRouter
         Looks.Changed();
     }
 
-    private static IPointerTarget? Test(Vector2 point)
+    private IPointerTarget? Test(Vector2 point)
     {
-        var views = Stage.Active.Views();
+        Stage.Active.Views(views);
         for (var i = views.Count - 1; i >= 0; i--)
             if (views[i].Target is null && views[i].Hit(point) is { } target)
                 return target;

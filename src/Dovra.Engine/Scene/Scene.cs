@@ -11,6 +11,7 @@ public sealed class Scene
     private readonly List<Component> lateFraming = [];
     private readonly List<Routine> routines = [];
     private readonly List<Node> doomed = [];
+    private readonly List<IView> drawn = [];
     private long listings;
 
     internal Scene(SceneSpec spec) => (Spec, Root) = (spec, new(spec.Name));
@@ -22,14 +23,13 @@ public sealed class Scene
     internal List<Tween> Tweens { get; } = [];
     internal PointerRouter Router { get; } = new();
 
-    /// <summary>The cameras and free-standing canvases that are on, from back to front.</summary>
-    internal List<IView> Views()
+    /// <summary>Lists the cameras and free-standing canvases that are on, from back to front.</summary>
+    internal void Views(List<IView> views)
     {
-        var views = new List<IView>();
+        views.Clear();
         foreach (var component in running)
             if (component.IsRunning && component is IView { IsShown: true } view)
                 views.InsertByDepth(view);
-        return views;
     }
 
     internal void Open()
@@ -53,13 +53,13 @@ public sealed class Scene
     internal void Draw(DrawList frame)
     {
         // Textures are filled before the screen shows them.
-        var views = Views();
-        foreach (var view in views)
+        Views(drawn);
+        foreach (var view in drawn)
             if (view.Target is not null)
-                Log.Guard(frame, view.Draw);
-        foreach (var view in views)
+                Log.Guard((view, frame), static draw => draw.view.Draw(draw.frame));
+        foreach (var view in drawn)
             if (view.Target is null)
-                Log.Guard(frame, view.Draw);
+                Log.Guard((view, frame), static draw => draw.view.Draw(draw.frame));
     }
 
     internal void EndFrame()

@@ -61,7 +61,18 @@ public partial class Widget(string name = "") : Node(name), IPointerTarget
     /// <summary>Each step of a drag, in the widget's units. With a subscriber the widget takes drags for itself.</summary>
     public event Action<Vector2>? Dragged;
 
-    public bool IsUsable => IsActive && Lineage().All(node => node is not Widget { Interactable: false });
+    /// <summary>Active, and interactable with all its ancestors. Asked of the hovered widget in every frame.</summary>
+    public bool IsUsable
+    {
+        get
+        {
+            for (Node? node = this; node is not null; node = node.Parent)
+                if (node is Widget { Interactable: false })
+                    return false;
+            return IsActive;
+        }
+    }
+
     public bool IsHovered => Stage.Active.Router.Hovered == this;
     public bool IsHeld => Stage.Active.Router.Held == this;
 

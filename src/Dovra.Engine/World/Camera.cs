@@ -254,7 +254,11 @@ public sealed class Camera : Component, IView
     {
         var (forward, count) = (Node.Forward, meshes.Count);
         if (keys.Length < count)
-            (keys, sorted, order) = (new SortKey[count], new MeshDraw[count], new int[count]);
+        {
+            // Doubled, so that a count that creeps up frame by frame does not take new arrays in each.
+            var room = Math.Max(count, 2 * keys.Length);
+            (keys, sorted, order) = (new SortKey[room], new MeshDraw[room], new int[room]);
+        }
         for (var i = 0; i < count; i++)
         {
             var draw = meshes[i];

@@ -9,6 +9,10 @@ public sealed class WorldText : Component, IMeshSource
     /// <summary>One coat is too faint to part the letters from a bright ground.</summary>
     private const int ShadowCoats = 4;
 
+    // Made again only when the text's texture is another one.
+    private Material? shadowLook;
+    private Material? letterLook;
+
     public string Text
     {
         get;
@@ -38,10 +42,10 @@ public sealed class WorldText : Component, IMeshSource
     void IMeshSource.Collect(List<MeshDraw> draws, Camera camera)
     {
         for (var coat = 0; coat < ShadowCoats; coat++)
-            Add(ShadowBlur, Shadow.Faded(Color.A * Color.A), order: 200);
-        Add(0, Color, order: 201);
+            Add(ShadowBlur, Shadow.Faded(Color.A * Color.A), order: 200, ref shadowLook);
+        Add(0, Color, order: 201, ref letterLook);
 
-        void Add(float blur, Color color, int order)
+        void Add(float blur, Color color, int order, ref Material? look)
         {
             if (color.A <= 0 || Text.Length == 0)
                 return;
@@ -49,20 +53,15 @@ public sealed class WorldText : Component, IMeshSource
             var size = new Vector3(texture.Size * Size / RasterSize, 1) * Node.Scale;
             var world = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(camera.Node.WorldRotation);
             world.Translation = Node.WorldPosition;
-            draws.Add(
-                new(
-                    Mesh.Quad,
-                    new()
-                    {
-                        Texture = texture,
-                        Blend = Blend.Alpha,
-                        DepthTest = false,
-                        Order = order,
-                    },
-                    world,
-                    color
-                )
-            );
+            if (look?.Texture != texture)
+                look = new()
+                {
+                    Texture = texture,
+                    Blend = Blend.Alpha,
+                    DepthTest = false,
+                    Order = order,
+                };
+            draws.Add(new(Mesh.Quad, look, world, color));
         }
     }
 }

@@ -105,7 +105,7 @@ public class Label(string text = "") : Widget
         foreach (var line in layout.Lines)
         {
             var size = TextLayout.FontSize(line);
-            var x = area.X + (area.Width - line.Sum(TextLayout.Width)) * Fraction(TextAlign);
+            var x = area.X + (area.Width - TextLayout.Width(line)) * Fraction(TextAlign);
             foreach (var span in line)
             {
                 var style = span.Style;

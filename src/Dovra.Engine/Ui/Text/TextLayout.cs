@@ -39,7 +39,22 @@ internal sealed class TextLayout
             ? span.Style.Pitch * span.Text.Length
             : TextCache.Width(span.Text, span.Style.Size, span.Style.Bold);
 
-    public static float FontSize(List<TextSpan> line) => line.Max(span => span.Style.Size + span.Style.Rise);
+    // Walked in loops, since labels paint from them in every frame they are drawn.
+    public static float Width(List<TextSpan> line)
+    {
+        var width = 0d;
+        foreach (var span in line)
+            width += Width(span);
+        return (float)width;
+    }
+
+    public static float FontSize(List<TextSpan> line)
+    {
+        var size = float.NegativeInfinity;
+        foreach (var span in line)
+            size = MathF.Max(size, span.Style.Size + span.Style.Rise);
+        return size;
+    }
 
     public bool Fits(Vector2 room) => Size.X <= room.X + Slack && Size.Y <= room.Y + Slack;
 
