@@ -5,8 +5,13 @@ namespace Dovra.Desktop;
 /// <summary>A target, the passes that it is to show, and where it doesn't show them yet.</summary>
 internal sealed class Surface
 {
+    private static readonly List<MeshDraw> noMeshes = [];
+
     private readonly DrawList copy = new();
     private readonly List<Pass> passes = [];
+
+    // Kept from one comparison to the next, which spares the collector a table a frame.
+    private readonly Dictionary<int, int> places = [];
 
     public Surface(RenderTexture texture)
     {
@@ -62,36 +67,31 @@ internal sealed class Surface
         }
         else if (was != setup)
         {
-            Compare(before.Meshes, [], was);
-            Compare([], now.Meshes, setup);
+            Compare(before.Meshes, noMeshes, new MeshBounds(new(was)));
+            Compare(noMeshes, now.Meshes, new MeshBounds(new(setup)));
         }
         else
-            Compare(before.Meshes, now.Meshes, setup);
-        Compare(before.Sprites, now.Sprites, sprite => SpritePainter.Bounds(sprite));
-    }
-
-    private void Compare(List<MeshDraw> before, List<MeshDraw> now, PassSetup setup)
-    {
-        var projection = new Projection(setup);
-        Compare(before, now, draw => projection.Bounds(draw));
+            Compare(before.Meshes, now.Meshes, new MeshBounds(new(setup)));
+        Compare(before.Sprites, now.Sprites, new SpriteBounds());
     }
 
     /// <summary>Damages all but a sequence of items that both lists have in the same order.</summary>
-    private void Compare<T>(List<T> before, List<T> now, Func<T, Rect> bounds)
+    private void Compare<T, TBounds>(List<T> before, List<T> now, TBounds bounds)
         where T : struct, IEquatable<T>
+        where TBounds : struct, IBounds<T>
     {
         // Hashes stand in for the items, which are large; a wrong guess only costs a little more damage.
-        Dictionary<int, int>? places = null;
+        var indexed = false;
         var next = 0;
         foreach (var item in now)
         {
             var place = next;
             if (
                 !IsAt(place, item)
-                && !((places ??= Index()).TryGetValue(item.GetHashCode(), out place) && IsAt(place, item))
+                && !((indexed || Index()) && places.TryGetValue(item.GetHashCode(), out place) && IsAt(place, item))
             )
             {
-                Damage.Add(bounds(item));
+                Damage.Add(bounds.Of(item));
                 continue;
             }
             SkipTo(place);
@@ -104,15 +104,30 @@ internal sealed class Surface
         void SkipTo(int place)
         {
             for (; next < place; next++)
-                Damage.Add(bounds(before[next]));
+                Damage.Add(bounds.Of(before[next]));
         }
 
-        Dictionary<int, int> Index()
+        bool Index()
         {
-            var index = new Dictionary<int, int>(before.Count - next);
+            places.Clear();
             for (var i = before.Count - 1; i >= next; i--)
-                index[before[i].GetHashCode()] = i;
-            return index;
+                places[before[i].GetHashCode()] = i;
+            return indexed = true;
         }
+    }
+
+    private interface IBounds<T>
+    {
+        Rect Of(in T item);
+    }
+
+    private readonly struct MeshBounds(Projection projection) : IBounds<MeshDraw>
+    {
+        public Rect Of(in MeshDraw draw) => projection.Bounds(draw);
+    }
+
+    private readonly struct SpriteBounds : IBounds<Sprite>
+    {
+        public Rect Of(in Sprite sprite) => SpritePainter.Bounds(sprite);
     }
 }
