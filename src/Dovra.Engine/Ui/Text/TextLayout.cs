@@ -39,7 +39,7 @@ internal sealed class TextLayout
             ? span.Style.Pitch * span.Text.Length
             : TextCache.Width(span.Text, span.Style.Size, span.Style.Bold);
 
-    // Walked in loops, since labels paint from them in every frame they are drawn.
+    // Walked in loops, since labels paint from them in every frame they are drawn; summed in a double, as LINQ does.
     public static float Width(List<TextSpan> line)
     {
         var width = 0d;
@@ -86,7 +86,7 @@ internal sealed class TextLayout
                 while (
                     Fitting(
                         new(rest, style),
-                        width - lines[^1].Sum(Width),
+                        width - Width(lines[^1]),
                         mustAdvance: lines[^1].All(span => span.Text == "")
                     )
                         is var length
@@ -142,7 +142,7 @@ internal sealed class TextLayout
         var lostLines = kept < Lines.Count;
         Lines.RemoveRange(kept, Lines.Count - kept);
 
-        foreach (var line in Lines.Where(line => line.Sum(Width) > room.X + Slack || (lostLines && line == Lines[^1])))
+        foreach (var line in Lines.Where(line => Width(line) > room.X + Slack || (lostLines && line == Lines[^1])))
         {
             var mark = new TextSpan(Ellipsis, line[^1].Style with { Pitch = 0 });
             var left = room.X - Width(mark);
@@ -158,5 +158,5 @@ internal sealed class TextLayout
         return this;
     }
 
-    private void Remeasure() => Size = new(Lines.Max(line => line.Sum(Width)), Lines.Sum(FontSize) * LineSpacing);
+    private void Remeasure() => Size = new(Lines.Max(line => Width(line)), Lines.Sum(FontSize) * LineSpacing);
 }
