@@ -94,6 +94,8 @@ public abstract class Component
         Looks.Changed();
         if (shouldRun)
             Stage.Active.List(this);
+        else
+            Stage.Active.Stopped();
         Log.Guard(shouldRun ? OnEnable : OnDisable);
     }
 

@@ -86,7 +86,14 @@ public partial class Node(string name = "")
 
     /// <summary>The first component of a type on this node.</summary>
     public T? Get<T>()
-        where T : class => components.OfType<T>().FirstOrDefault();
+        where T : class
+    {
+        // Asked in frames that draw nothing, so without an enumerator.
+        foreach (var component in components)
+            if (component is T found)
+                return found;
+        return null;
+    }
 
     /// <summary>The components of a type on this node and below it.</summary>
     public IEnumerable<T> All<T>(bool includeInactive = false) =>

@@ -14,6 +14,9 @@ public sealed class Scene
     private readonly List<IView> drawn = [];
     private long listings;
 
+    /// <summary>A component has stopped running since the lists were last pruned.</summary>
+    private bool stopped;
+
     internal Scene(SceneSpec spec) => (Spec, Root) = (spec, new(spec.Name));
 
     public string Name => Spec.Name;
@@ -69,11 +72,18 @@ public sealed class Scene
         doomed.Clear();
         routines.RemoveAll(routine => routine.IsDone);
         Tweens.RemoveAll(tween => tween.IsDone);
-        running.RemoveAll(component => !(component.IsListed = component.IsRunning));
+        // A scene holds thousands of components, and in most frames none of them stops.
+        if (stopped)
+        {
+            stopped = false;
+            running.RemoveAll(component => !(component.IsListed = component.IsRunning));
+            framing.RemoveAll(component => !component.IsListed);
+            lateFraming.RemoveAll(component => !component.IsListed);
+        }
         waiting.RemoveAll(component => !component.IsListed || component.IsStarted);
-        framing.RemoveAll(component => !component.IsListed);
-        lateFraming.RemoveAll(component => !component.IsListed);
     }
+
+    internal void Stopped() => stopped = true;
 
     internal void Focus(bool hasFocus) => ForEach(running, component => component.Focus(hasFocus));
 

@@ -76,7 +76,16 @@ public partial class Widget(string name = "") : Node(name), IPointerTarget
     public bool IsHovered => Stage.Active.Router.Hovered == this;
     public bool IsHeld => Stage.Active.Router.Held == this;
 
-    public Canvas? Canvas => Lineage().Select(node => node.Get<Canvas>()).FirstOrDefault(canvas => canvas is not null);
+    public Canvas? Canvas
+    {
+        get
+        {
+            for (Node? node = this; node is not null; node = node.Parent)
+                if (node.Get<Canvas>() is { } canvas)
+                    return canvas;
+            return null;
+        }
+    }
 
     /// <summary>From the widget's units, with the origin at its top left, to pixels.</summary>
     public Matrix3x2 ToScreen =>

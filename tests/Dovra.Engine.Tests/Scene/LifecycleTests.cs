@@ -64,6 +64,14 @@ public sealed class LifecycleTests : EngineTest
         parent.SetActive(true);
         Frames();
         Expect("a.disable a.enable a.frame");
+
+        // Off for whole frames, then on again: stepped again, once a frame.
+        parent.SetActive(false);
+        Frames(2);
+        Expect("a.disable");
+        parent.SetActive(true);
+        Frames(2);
+        Expect("a.enable a.frame a.frame");
     }
 
     [Fact]

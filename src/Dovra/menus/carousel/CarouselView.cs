@@ -23,6 +23,7 @@ public sealed class CarouselView : Widget
     private readonly CircleCarousel carousel;
     private readonly Node eye = new("eye") { Position = new(0, 0, EyeDistance), Euler = new(0, 180, 0) };
     private readonly Widget cards = new();
+    private readonly List<CarouselEntry> byDepth = [];
 
     public CarouselView(CircleCarousel carousel)
     {
@@ -50,7 +51,8 @@ public sealed class CarouselView : Widget
 
     private void project()
     {
-        if (projected == placedFrom())
+        var from = placedFrom();
+        if (projected == from)
             return;
         placeCards();
         projected = placedFrom();
@@ -95,7 +97,7 @@ public sealed class CarouselView : Widget
         // The front card keeps up with the finger that drags it.
         carousel.circleSpeed = float.RadiansToDegrees(Canvas!.Size.X / units / carousel.radius);
 
-        var entries = carousel.Node.All<CarouselEntry>(true).OrderBy(entry => entry.Node.WorldPosition.Z).ToList();
+        var entries = FromBackToFront();
         order(entries);
         foreach (var entry in entries)
         {
@@ -112,6 +114,21 @@ public sealed class CarouselView : Widget
                 : 1;
             card.light = float.Lerp(1, DimmestLight, MathF.Min(degrees / DimmingDegrees, 1));
         }
+    }
+
+    /// <summary>The entries from the farthest to the nearest; of two as near, the one listed first.</summary>
+    private List<CarouselEntry> FromBackToFront()
+    {
+        byDepth.Clear();
+        foreach (var entry in carousel.Node.All<CarouselEntry>(true))
+        {
+            var z = entry.Node.WorldPosition.Z;
+            var at = byDepth.Count;
+            while (at > 0 && byDepth[at - 1].Node.WorldPosition.Z > z)
+                at--;
+            byDepth.Insert(at, entry);
+        }
+        return byDepth;
     }
 
     /// <summary>Lays the cards over one another in this order, leaving them be if they already lie so.</summary>
