@@ -4,8 +4,10 @@ namespace Dovra.Engine;
 public sealed class Scene
 {
     // Whatever ran since the last end of frame, in the order of listing; and, in the same order, those of them yet to
-    // start, and those that have a frame or a late frame step. A frame visits only those last three.
+    // start, and those that have a frame or a late frame step. A frame visits only those last three. The views among
+    // them are listed apart too, for drawing and the pointer.
     private readonly List<Component> running = [];
+    private readonly List<Component> viewing = [];
     private readonly List<Component> waiting = [];
     private readonly List<Component> framing = [];
     private readonly List<Component> lateFraming = [];
@@ -30,7 +32,7 @@ public sealed class Scene
     internal void Views(List<IView> views)
     {
         views.Clear();
-        foreach (var component in running)
+        foreach (var component in viewing)
             if (component.IsRunning && component is IView { IsShown: true } view)
                 views.InsertByDepth(view);
     }
@@ -79,6 +81,7 @@ public sealed class Scene
             running.RemoveAll(component => !(component.IsListed = component.IsRunning));
             framing.RemoveAll(component => !component.IsListed);
             lateFraming.RemoveAll(component => !component.IsListed);
+            viewing.RemoveAll(component => !component.IsListed);
         }
         waiting.RemoveAll(component => !component.IsListed || component.IsStarted);
     }
@@ -100,6 +103,8 @@ public sealed class Scene
             framing.Add(component);
         if (component.Takes.HasFlag(Steps.LateFrame))
             lateFraming.Add(component);
+        if (component is IView)
+            viewing.Add(component);
     }
 
     internal void Run(Routine routine)
