@@ -74,7 +74,7 @@ public sealed class Scene
         doomed.Clear();
         routines.RemoveAll(routine => routine.IsDone);
         Tweens.RemoveAll(tween => tween.IsDone);
-        // A scene holds thousands of components, and in most frames none of them stops.
+        // In most frames no component stops, so the lists are pruned only after one has.
         if (stopped)
         {
             stopped = false;
