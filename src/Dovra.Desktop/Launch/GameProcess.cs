@@ -41,15 +41,26 @@ internal static class GameProcess
         var outside = Settings.Outside(data, service ?? EmbeddedService.Address, host.Time);
         DovraApp.Launch(host, window.PixelSize, outside, options.Editor ? FirstScene.Editor : FirstScene.Intro);
 
-        var loop = new FrameLoop(window, renderer);
+        // Let go before the window, which shuts SDL down.
+        using var speaker = host.Audio as Speaker;
+        var loop = new FrameLoop(
+            window,
+            renderer,
+            input =>
+            {
+                speaker?.Stir();
+                App.Post(input);
+            }
+        );
         using var end = new EndSignal();
         try
         {
             loop.Run(() =>
             {
                 embedded?.ThrowIfFailed();
+                speaker?.Step();
                 if (FrameLoop.IsResting)
-                    (host.Audio as Mixer)?.Rested();
+                    speaker?.Rested();
                 afterFrame?.Invoke();
                 if (end.Received.IsCompleted)
                     App.Quit();

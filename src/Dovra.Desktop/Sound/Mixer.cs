@@ -26,6 +26,10 @@ internal sealed class Mixer(string assetFolder, string? decodedFolder = null) : 
     /// <summary>Each long sound's decoded copy, by name: made once, for all its plays.</summary>
     private readonly ConcurrentDictionary<string, Lazy<Task<DecodedFile?>>> copies = [];
     private readonly TaskCompletionSource rested = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private long soundedAt = Environment.TickCount64;
+
+    /// <summary>When a block last had something in it, in <see cref="Environment.TickCount64"/>'s milliseconds.</summary>
+    public long SoundedAt => Interlocked.Read(ref soundedAt);
 
     public IVoice Play(Sound sound, float volume, float pitch, bool loop)
     {
@@ -80,6 +84,7 @@ internal sealed class Mixer(string assetFolder, string? decodedFolder = null) : 
             if (!TryMix(sounding[i], frames))
                 sounding.RemoveAt(i);
         Limit(MemoryMarshal.Cast<Vector2, float>(frames));
+        Interlocked.Exchange(ref soundedAt, Environment.TickCount64);
         return true;
     }
 

@@ -3,14 +3,14 @@ using System.Diagnostics;
 namespace Dovra.Desktop;
 
 /// <summary>Steps the launched app at the rate it asks for, or sooner when input comes, and sleeps in between.</summary>
-internal sealed class FrameLoop(Window window, Renderer renderer)
+internal sealed class FrameLoop(Window window, Renderer renderer, Action<InputEvent> post)
 {
     private const int FastestRate = 60;
 
     /// <summary>Input can't hold up drawing for longer than this many steps.</summary>
     private const int MostStepsInARow = 16;
 
-    private readonly EventQueue events = new(window, App.Post);
+    private readonly EventQueue events = new(window, post);
 
     public void Run(Action afterFrame)
     {

@@ -52,17 +52,30 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_sound_device_gets_more_than_silence()
+    public void The_sound_device_is_let_go_while_nothing_sounds_and_gets_the_next_sound()
     {
         var output = Path.Combine(desk.Data, "sound.raw");
         desk.Environment.AddRange([("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", output)]);
         using var game = desk.Start();
+
+        // The intro's sounds end, and then nothing sounds on the welcome.
+        game.Until(() => !HoldsDevice());
+        File.Delete(output);
         game.Click("PLAY AS GUEST");
 
+        // The device, taken up again, writes its file anew.
         game.Until(() => Recorded().Count(value => value != 0) > 10_000);
+        Assert.True(HoldsDevice());
+
+        bool HoldsDevice() =>
+            Directory
+                .EnumerateDirectories($"/proc/{game.Process.Id}/task")
+                .Any(task => File.ReadAllText(Path.Combine(task, "comm")).StartsWith("SDLAudio"));
 
         byte[] Recorded()
         {
+            if (!File.Exists(output))
+                return [];
             using var file = new FileStream(output, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
             return new BinaryReader(file).ReadBytes((int)file.Length);
         }
