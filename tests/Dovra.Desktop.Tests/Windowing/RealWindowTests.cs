@@ -70,7 +70,20 @@ public sealed class RealWindowTests : IDisposable
         bool HoldsDevice() =>
             Directory
                 .EnumerateDirectories($"/proc/{game.Process.Id}/task")
-                .Any(task => File.ReadAllText(Path.Combine(task, "comm")).StartsWith("SDLAudio"));
+                .Any(task => ThreadName(task).StartsWith("SDLAudio"));
+
+        // A thread may end between the listing and the reading.
+        static string ThreadName(string task)
+        {
+            try
+            {
+                return File.ReadAllText(Path.Combine(task, "comm"));
+            }
+            catch (IOException)
+            {
+                return "";
+            }
+        }
 
         byte[] Recorded()
         {
