@@ -15,7 +15,7 @@ internal sealed unsafe class Speaker : IAudio, IDisposable
     public const int BlockFrames = 1024;
 
     /// <summary>How long the device is kept after the last sound or input.</summary>
-    public static readonly TimeSpan Linger = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan Linger = TimeSpan.FromSeconds(2);
 
     private static readonly SDL_AudioSpec Format = new()
     {
