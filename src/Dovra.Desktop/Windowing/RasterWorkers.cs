@@ -30,15 +30,23 @@ internal sealed unsafe class RasterWorkers
     {
         if (!OperatingSystem.IsLinux())
             return null;
+        var threads = ThreadsNamed(prefix);
+        return threads.Count > 0 ? new([.. threads]) : null;
+    }
+
+    /// <summary>The threads of a process whose names start so; one that ends meanwhile is passed over. Linux only.</summary>
+    /// <param name="process">Its id, or "self".</param>
+    public static List<int> ThreadsNamed(string prefix, string process = "self")
+    {
         var threads = new List<int>();
-        foreach (var task in Directory.EnumerateDirectories("/proc/self/task"))
+        foreach (var task in Directory.EnumerateDirectories($"/proc/{process}/task"))
             if (
                 int.TryParse(Path.GetFileName(task), out var id)
                 && TryRead(Path.Combine(task, "comm")) is { } name
                 && name.StartsWith(prefix, StringComparison.Ordinal)
             )
                 threads.Add(id);
-        return threads.Count > 0 ? new([.. threads]) : null;
+        return threads;
     }
 
     public IReadOnlyList<int> Threads => threads;

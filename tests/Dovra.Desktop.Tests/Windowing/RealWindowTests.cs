@@ -67,23 +67,7 @@ public sealed class RealWindowTests : IDisposable
         game.Until(() => Recorded().Count(value => value != 0) > 10_000);
         Assert.True(HoldsDevice());
 
-        bool HoldsDevice() =>
-            Directory
-                .EnumerateDirectories($"/proc/{game.Process.Id}/task")
-                .Any(task => ThreadName(task).StartsWith("SDLAudio"));
-
-        // A thread may end between the listing and the reading.
-        static string ThreadName(string task)
-        {
-            try
-            {
-                return File.ReadAllText(Path.Combine(task, "comm"));
-            }
-            catch (IOException)
-            {
-                return "";
-            }
-        }
+        bool HoldsDevice() => RasterWorkers.ThreadsNamed("SDLAudio", $"{game.Process.Id}").Count > 0;
 
         byte[] Recorded()
         {
