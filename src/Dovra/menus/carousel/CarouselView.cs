@@ -24,6 +24,7 @@ public sealed class CarouselView : Widget
     private readonly Node eye = new("eye") { Position = new(0, 0, EyeDistance), Euler = new(0, 180, 0) };
     private readonly Widget cards = new();
     private readonly List<CarouselEntry> byDepth = [];
+    private readonly List<float> depths = [];
 
     public CarouselView(CircleCarousel carousel)
     {
@@ -51,8 +52,7 @@ public sealed class CarouselView : Widget
 
     private void project()
     {
-        var from = placedFrom();
-        if (projected == from)
+        if (projected == placedFrom())
             return;
         placeCards();
         projected = placedFrom();
@@ -119,13 +119,16 @@ public sealed class CarouselView : Widget
     /// <summary>The entries from the farthest to the nearest; of two as near, the one listed first.</summary>
     private List<CarouselEntry> FromBackToFront()
     {
+        // A world position multiplies up the node's parents, so each is taken once.
         byDepth.Clear();
+        depths.Clear();
         foreach (var entry in carousel.Node.All<CarouselEntry>(true))
         {
             var z = entry.Node.WorldPosition.Z;
-            var at = byDepth.Count;
-            while (at > 0 && byDepth[at - 1].Node.WorldPosition.Z > z)
+            var at = depths.Count;
+            while (at > 0 && depths[at - 1] > z)
                 at--;
+            depths.Insert(at, z);
             byDepth.Insert(at, entry);
         }
         return byDepth;
