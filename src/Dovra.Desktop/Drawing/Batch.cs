@@ -12,6 +12,9 @@ internal sealed class Batch(Gpu gpu)
     /// <summary>The index that the next corner will get.</summary>
     public int Count => corners.Count;
 
+    /// <summary>Gathered and not yet drawn.</summary>
+    public int Triangles => indices.Count / 3;
+
     public void Use(in Paint next)
     {
         if (next == paint)
@@ -35,6 +38,22 @@ internal sealed class Batch(Gpu gpu)
     {
         Triangle(a, b, c);
         Triangle(a, c, d);
+    }
+
+    /// <summary>
+    /// The quad of these corners, unless all of it lies outside the area: where a small part of a large shape is
+    /// redrawn, the driver is then handed only the triangles that can touch it. For corners in pixels.
+    /// </summary>
+    public void Quad(int a, int b, int c, int d, Rect within)
+    {
+        var all = CollectionsMarshal.AsSpan(corners);
+        var (least, most) = (Pixel(all[a]), Pixel(all[a]));
+        foreach (var corner in (ReadOnlySpan<int>)[b, c, d])
+            (least, most) = (Vector2.Min(least, Pixel(all[corner])), Vector2.Max(most, Pixel(all[corner])));
+        if (Rect.Between(least, most).Inflate(1).Overlaps(within))
+            Quad(a, b, c, d);
+
+        static Vector2 Pixel(in Corner corner) => new(corner.Position.X, corner.Position.Y);
     }
 
     public void Quad(in Corner a, in Corner b, in Corner c, in Corner d)

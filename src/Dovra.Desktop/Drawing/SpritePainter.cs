@@ -31,9 +31,9 @@ internal sealed class SpritePainter(Batch batch, TextureStore textures)
         if (sprite.Rect.IsEmpty || !(scale > 0) || !Bounds(sprite).Overlaps(area))
             return;
 
-        var plain = IsPlain(sprite);
+        var (plain, clip) = (IsPlain(sprite), area.Intersect(sprite.Clip).Rounded());
         batch.Use(
-            new(area.Intersect(sprite.Clip).Rounded(), sprite.Texture)
+            new(clip, sprite.Texture)
             {
                 Blended = !(plain && sprite.Texture is not null && IsOpaque(sprite)),
                 Mipmapped = TexelsPerUnit(sprite) > MipmapThreshold * scale,
@@ -51,10 +51,11 @@ internal sealed class SpritePainter(Batch batch, TextureStore textures)
             );
         }
         else
-            DrawRings(sprite, scale);
+            DrawRings(sprite, scale, clip);
     }
 
-    private void DrawRings(in Sprite sprite, float scale)
+    /// <param name="clip">Where the drawing shows: the rings' quads that lie all outside it are left out.</param>
+    private void DrawRings(in Sprite sprite, float scale, Rect clip)
     {
         var soft = sprite.Softness * scale > 0.5f;
         var fade = soft ? sprite.Softness : 0.5f / scale;
@@ -77,11 +78,11 @@ internal sealed class SpritePainter(Batch batch, TextureStore textures)
             AddRing(sprite, radius, offset, arcSteps, Coverage(sprite, offset));
         for (var ring = first; ring < batch.Count - perRing; ring += perRing)
         for (var (i, previous) = (0, perRing - 1); i < perRing; previous = i++)
-            batch.Quad(ring + previous, ring + i, ring + perRing + i, ring + perRing + previous);
+            batch.Quad(ring + previous, ring + i, ring + perRing + i, ring + perRing + previous, clip);
 
         if (Coverage(sprite, rings[0]) > 0.002f)
             for (var (right, left) = (first, first + perRing - 1); right + 1 < left; right++, left--)
-                batch.Quad(right, right + 1, left - 1, left);
+                batch.Quad(right, right + 1, left - 1, left, clip);
 
         float Coverage(in Sprite sprite, float offset) =>
             Inside(offset) - (sprite.Stroke > 0 && sprite.Stroke < deepest ? Inside(offset + sprite.Stroke) : 0);

@@ -156,6 +156,31 @@ public sealed class RendererTests : IDisposable
         AssertPixel(Red, pixels, 63, 110);
     }
 
+    [Fact]
+    public void A_small_part_of_a_soft_round_shape_is_drawn_with_the_triangles_near_it_only()
+    {
+        var textures = new TextureStore(window.Gl, new());
+        var batch = new Batch(new Gpu(window.Gl, textures));
+        var painter = new SpritePainter(batch, textures);
+        var glow = Box(new(8, 8, 112, 112), Red) with { Radius = 30, Softness = 12 };
+        batch.Target(new RenderTexture(128, 128));
+
+        var whole = Triangles(Screen);
+        Assert.All(
+            [Triangles(new(2, 2, 8, 8)), Triangles(new(60, 60, 6, 6)), Triangles(new(116, 60, 8, 8))],
+            part => Assert.InRange(part, 1, whole / 10)
+        );
+        Assert.Equal(0, Triangles(new(0, 0, 1, 1)) + Triangles(new(127, 127, 1, 1)));
+
+        int Triangles(Rect area)
+        {
+            painter.Draw(glow, area);
+            var count = batch.Triangles;
+            batch.Flush();
+            return count;
+        }
+    }
+
     private byte[] Show(Action<DrawList> describe, int samples = 0)
     {
         var frame = new DrawList();
