@@ -51,11 +51,11 @@ internal sealed class SpritePainter(Batch batch, TextureStore textures)
             );
         }
         else
-            DrawRings(sprite, scale, clip);
+            DrawRings(sprite, scale, clip.Covers(Bounds(sprite)) ? null : clip);
     }
 
-    /// <param name="clip">Where the drawing shows: the rings' quads that lie all outside it are left out.</param>
-    private void DrawRings(in Sprite sprite, float scale, Rect clip)
+    /// <param name="within">Where the drawing shows, if not all of the sprite: the quads that lie outside it are left out.</param>
+    private void DrawRings(in Sprite sprite, float scale, Rect? within)
     {
         var soft = sprite.Softness * scale > 0.5f;
         var fade = soft ? sprite.Softness : 0.5f / scale;
@@ -78,11 +78,19 @@ internal sealed class SpritePainter(Batch batch, TextureStore textures)
             AddRing(sprite, radius, offset, arcSteps, Coverage(sprite, offset));
         for (var ring = first; ring < batch.Count - perRing; ring += perRing)
         for (var (i, previous) = (0, perRing - 1); i < perRing; previous = i++)
-            batch.Quad(ring + previous, ring + i, ring + perRing + i, ring + perRing + previous, clip);
+            Quad(ring + previous, ring + i, ring + perRing + i, ring + perRing + previous);
 
         if (Coverage(sprite, rings[0]) > 0.002f)
             for (var (right, left) = (first, first + perRing - 1); right + 1 < left; right++, left--)
-                batch.Quad(right, right + 1, left - 1, left, clip);
+                Quad(right, right + 1, left - 1, left);
+
+        void Quad(int a, int b, int c, int d)
+        {
+            if (within is { } area)
+                batch.Quad(a, b, c, d, area);
+            else
+                batch.Quad(a, b, c, d);
+        }
 
         float Coverage(in Sprite sprite, float offset) =>
             Inside(offset) - (sprite.Stroke > 0 && sprite.Stroke < deepest ? Inside(offset + sprite.Stroke) : 0);
