@@ -27,8 +27,8 @@ internal sealed class SpritePainter(Batch batch, TextureStore textures)
 
     public void Draw(in Sprite sprite, Rect area)
     {
-        var scale = Scale(sprite);
-        if (sprite.Rect.IsEmpty || !(scale > 0) || !Bounds(sprite).Overlaps(area))
+        var (scale, bounds) = (Scale(sprite), Bounds(sprite));
+        if (sprite.Rect.IsEmpty || !(scale > 0) || !bounds.Overlaps(area))
             return;
 
         var (plain, clip) = (IsPlain(sprite), area.Intersect(sprite.Clip).Rounded());
@@ -51,7 +51,7 @@ internal sealed class SpritePainter(Batch batch, TextureStore textures)
             );
         }
         else
-            DrawRings(sprite, scale, clip.Covers(Bounds(sprite)) ? null : clip);
+            DrawRings(sprite, scale, clip.Covers(bounds) ? null : clip);
     }
 
     /// <param name="within">Where the drawing shows, if not all of the sprite: the quads that lie outside it are left out.</param>
