@@ -41,13 +41,19 @@ internal sealed class Batch(Gpu gpu)
     }
 
     /// <summary>
-    /// The quad of these corners, unless all of it lies outside the area, if one is given: where a small part of a large
-    /// shape is redrawn, the driver is then handed only the triangles that can touch it. For corners in pixels.
+    /// The quad of these corners, unless all of it lies outside the area: where a small part of a large shape is
+    /// redrawn, the driver is then handed only the triangles that can touch it. For corners in pixels.
     /// </summary>
-    public void Quad(int a, int b, int c, int d, Rect? within)
+    public void Quad(int a, int b, int c, int d, Rect within)
     {
-        if (within is not { } area || Bounds([a, b, c, d]).Inflate(1).Overlaps(area))
+        var all = CollectionsMarshal.AsSpan(corners);
+        var (least, most) = (Pixel(all[a]), Pixel(all[a]));
+        foreach (var corner in (ReadOnlySpan<int>)[b, c, d])
+            (least, most) = (Vector2.Min(least, Pixel(all[corner])), Vector2.Max(most, Pixel(all[corner])));
+        if (Rect.Between(least, most).Inflate(1).Overlaps(within))
             Quad(a, b, c, d);
+
+        static Vector2 Pixel(in Corner corner) => new(corner.Position.X, corner.Position.Y);
     }
 
     public void Quad(in Corner a, in Corner b, in Corner c, in Corner d)
@@ -79,18 +85,5 @@ internal sealed class Batch(Gpu gpu)
             gpu.Draw(paint, CollectionsMarshal.AsSpan(corners), CollectionsMarshal.AsSpan(indices));
         corners.Clear();
         indices.Clear();
-    }
-
-    /// <summary>Of these corners, in pixels.</summary>
-    private Rect Bounds(ReadOnlySpan<int> of)
-    {
-        var all = CollectionsMarshal.AsSpan(corners);
-        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in of)
-        {
-            var pixel = new Vector2(all[corner].Position.X, all[corner].Position.Y);
-            (least, most) = (Vector2.Min(least, pixel), Vector2.Max(most, pixel));
-        }
-        return Rect.Between(least, most);
     }
 }

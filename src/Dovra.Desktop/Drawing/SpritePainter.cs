@@ -78,11 +78,19 @@ internal sealed class SpritePainter(Batch batch, TextureStore textures)
             AddRing(sprite, radius, offset, arcSteps, Coverage(sprite, offset));
         for (var ring = first; ring < batch.Count - perRing; ring += perRing)
         for (var (i, previous) = (0, perRing - 1); i < perRing; previous = i++)
-            batch.Quad(ring + previous, ring + i, ring + perRing + i, ring + perRing + previous, within);
+            Quad(ring + previous, ring + i, ring + perRing + i, ring + perRing + previous);
 
         if (Coverage(sprite, rings[0]) > 0.002f)
             for (var (right, left) = (first, first + perRing - 1); right + 1 < left; right++, left--)
-                batch.Quad(right, right + 1, left - 1, left, within);
+                Quad(right, right + 1, left - 1, left);
+
+        void Quad(int a, int b, int c, int d)
+        {
+            if (within is { } area)
+                batch.Quad(a, b, c, d, area);
+            else
+                batch.Quad(a, b, c, d);
+        }
 
         float Coverage(in Sprite sprite, float offset) =>
             Inside(offset) - (sprite.Stroke > 0 && sprite.Stroke < deepest ? Inside(offset + sprite.Stroke) : 0);
