@@ -42,7 +42,7 @@ internal sealed class PointerRouter
     /// <summary>What is under a point. A still screen under a still pointer is not tested again.</summary>
     public IPointerTarget? Hit(Vector2 point)
     {
-        var from = (point, Looks.Version, Widget.Placements, Screen.Size);
+        var from = (point, Looks.Arrangement, Widget.Placements, Screen.Size);
         if (hitFrom != from)
             (hit, hitFrom) = (Test(point), from);
         return hit;

@@ -13,6 +13,14 @@ public static class Looks
     public static int Version { get; private set; }
 
     /// <summary>
+    /// Counts the changes less those that time alone brings, a blink or a twinkle: these only change what is drawn, so
+    /// what places widgets or tests the pointer against them can keep its last result while this stands.
+    /// </summary>
+    public static int Arrangement => Version - ticks;
+
+    private static int ticks;
+
+    /// <summary>
     /// Draws every frame that would be skipped all the same, and fails if its picture differs from the one that stands:
     /// for tests, where it catches a change that nothing counted.
     /// </summary>
@@ -36,6 +44,7 @@ public static class Looks
             if (state() != seen)
             {
                 Version++;
+                ticks++;
                 return;
             }
     }

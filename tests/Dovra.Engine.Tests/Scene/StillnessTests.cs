@@ -51,6 +51,38 @@ public sealed class StillnessTests : EngineTest
         Assert.All(turns.Zip(turns.Skip(1), (first, next) => next - first), gap => Assert.InRange(gap, 32, 34));
     }
 
+    [Fact]
+    public void A_change_that_time_alone_brings_is_drawn_but_leaves_the_arrangement_standing()
+    {
+        var twinkle = Show(new Twinkling().Sized(40, 40));
+        Frames();
+        var (version, arrangement, painted) = (Looks.Version, Looks.Arrangement, twinkle.Painted);
+
+        twinkle.Step++;
+        Frames();
+        Assert.Equal(painted + 1, twinkle.Painted);
+        Assert.True(Looks.Version > version);
+        Assert.Equal(arrangement, Looks.Arrangement);
+
+        twinkle.Alpha = 0.5f;
+        Frames();
+        Assert.True(Looks.Arrangement > arrangement);
+    }
+
+    /// <summary>Changes with a value of its own, as a twinkle does with the time.</summary>
+    private sealed class Twinkling : Widget
+    {
+        public int Painted { get; private set; }
+        public long Step;
+
+        protected override void PaintSelf(Painter painter)
+        {
+            Painted++;
+            Looks.ChangesWith(() => Step);
+            painter.Add(painter.Sprite(LocalRect, Color.White.Faded(Step % 2 == 0 ? 1 : 0.5f)));
+        }
+    }
+
     /// <summary>Paints from a field of its own, of which it tells no one.</summary>
     private sealed class Secretive : Widget
     {

@@ -60,7 +60,7 @@ public sealed class CarouselView : Widget
 
     // All else that the placing reads is counted in Looks, so while none of it changes the cards stay as they are.
     private (int, Vector2, float, float?) placedFrom() =>
-        (Looks.Version, Canvas!.Size, carousel.radius, carousel.leastFrontness);
+        (Looks.Arrangement, Canvas!.Size, carousel.radius, carousel.leastFrontness);
 
     private void placeCards()
     {
