@@ -9,7 +9,8 @@ internal static class WelcomeScreen
     private const float MainButtonHeight = 88;
 
     public static Widget Build(ProfileManager account, Action onTournament) =>
-        Pile(NightSky(), Oriented(landscape => Content(landscape, Choices(account, onTournament))))
+        // Its sky hides the scene's, so it brings stars of its own.
+        Pile(NightSky(), new StarField(), Oriented(landscape => Content(landscape, Choices(account, onTournament))))
             .Named("welcome")
             .Blocking()
             .Hidden();

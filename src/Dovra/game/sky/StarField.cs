@@ -15,6 +15,12 @@ internal sealed class StarField : Widget
     private const float FlareSeconds = 1.6f;
     private const float SecondsBetweenFlares = 2.6f;
 
+    /// <summary>
+    /// A flare steps on every other step of the ambient animations, so still on their frames: the sky, which flares
+    /// most of the time, asks for half the redrawing that they do.
+    /// </summary>
+    internal const float StepSeconds = 2 * FpsManager.ambientStepSeconds;
+
     private readonly Texture twinkle = Assets.Image("effects/twinkle");
     private readonly (Vector2 Place, float Brightness)[] stars;
 
@@ -47,13 +53,12 @@ internal sealed class StarField : Widget
         }
     }
 
-    /// <summary>A flare steps with the other ambient animations.</summary>
-    private static float SteppedTime() => Clock.StepOf(FpsManager.ambientStepSeconds) * FpsManager.ambientStepSeconds;
+    private static float SteppedTime() => Clock.StepOf(StepSeconds) * StepSeconds;
 
     /// <summary>Moves on with every step of a flare, but not between flares, when every star shows at rest.</summary>
     private static long FlareStep()
     {
-        var (step, time) = (Clock.StepOf(FpsManager.ambientStepSeconds), SteppedTime());
+        var (step, time) = (Clock.StepOf(StepSeconds), SteppedTime());
         return time % SecondsBetweenFlares < FlareSeconds ? step : -1 - (long)(time / SecondsBetweenFlares);
     }
 }

@@ -3,28 +3,29 @@ namespace Dovra.Tests.Game;
 public sealed class StarFieldTests : HeadlessGame
 {
     [Fact]
-    public void On_a_resting_menu_the_stars_go_on_flaring_but_change_on_every_other_frame_at_most()
+    public void On_a_resting_menu_the_stars_go_on_flaring_but_change_only_on_their_own_steps()
     {
         Launch();
         Find("PLAY AS GUEST");
         FrameTime = TimeSpan.FromSeconds(1.0 / FpsManager.idleFps);
-        var stars = Stage.Active.Root.Tree().OfType<StarField>().Single();
-        Assert.True(stars.IsActive);
 
-        // Two flares, from wherever the clock stands.
+        // Two flares, from wherever the clock stands; a step of the stars is four frames.
         const int Frames = 2 * 39;
-        var (changes, inARow, mostInARow, last) = (0, 0, 0, "");
+        var (changes, sinceLast, shortestGap, last) = (0, 0, int.MaxValue, "");
         for (var frame = 0; frame < Frames; frame++)
         {
             this.Frames();
             var now = string.Join(";", StarSprites().Select(sprite => sprite.GetHashCode()));
-            inARow = now != last && frame > 0 ? inARow + 1 : 0;
-            changes += inARow > 0 ? 1 : 0;
-            mostInARow = Math.Max(mostInARow, inARow);
+            sinceLast++;
+            if (now != last && frame > 0)
+            {
+                shortestGap = changes > 0 ? Math.Min(shortestGap, sinceLast) : shortestGap;
+                (changes, sinceLast) = (changes + 1, 0);
+            }
             last = now;
         }
-        Assert.InRange(changes, 12, Frames / 2 + 1);
-        Assert.InRange(mostInARow, 1, 2);
+        Assert.InRange(changes, 10, Frames / 4 + 1);
+        Assert.InRange(shortestGap, 4, 8);
     }
 
     [Fact]
@@ -34,7 +35,7 @@ public sealed class StarFieldTests : HeadlessGame
         Find("PLAY AS GUEST");
         FrameTime = TimeSpan.FromSeconds(1.0 / FpsManager.idleFps);
 
-        // Settled, two flares of 12 steps each, with the second between them that all stars rest, in 39 steps.
+        // Settled: two flares of six or seven steps each, and the step after each when all stars come to rest.
         this.Frames(60);
         var (changed, seen) = (0, Looks.Version);
         for (var frame = 0; frame < 2 * 39; frame++)
@@ -43,7 +44,22 @@ public sealed class StarFieldTests : HeadlessGame
             changed += Looks.Version != seen ? 1 : 0;
             seen = Looks.Version;
         }
-        Assert.InRange(changed, 24, 28);
+        Assert.InRange(changed, 13, 18);
+    }
+
+    [Fact]
+    public void The_welcome_shows_the_stars_over_its_own_sky()
+    {
+        Launch();
+        Find("PLAY AS GUEST");
+        this.Frames();
+
+        var drawn = Machine.Frame!.Passes.SelectMany(pass => pass.Sprites).ToList();
+        var twinkle = StarSprites()[0].Texture;
+        var lastSky = drawn.FindLastIndex(sprite =>
+            sprite.Texture is ImageTexture && sprite.Rect.Width >= Screen.Size.X && sprite.Rect.Height >= Screen.Size.Y
+        );
+        Assert.InRange(drawn.FindLastIndex(sprite => sprite.Texture == twinkle), lastSky + 1, drawn.Count);
     }
 
     /// <summary>The stars are the only sprites that share one picture so many times.</summary>
@@ -52,6 +68,6 @@ public sealed class StarFieldTests : HeadlessGame
             .Frame!.Passes.SelectMany(pass => pass.Sprites)
             .Where(sprite => sprite.Texture is not null)
             .GroupBy(sprite => sprite.Texture)
-            .Single(group => group.Count() == 44)
+            .MaxBy(group => group.Count())!
             .ToList();
 }
