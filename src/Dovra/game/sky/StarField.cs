@@ -19,7 +19,7 @@ internal sealed class StarField : Widget
     /// A flare steps on every other step of the ambient animations, so still on their frames: the sky, which flares
     /// most of the time, asks for half the redrawing that they do.
     /// </summary>
-    internal const float StepSeconds = 2 * FpsManager.ambientStepSeconds;
+    private const float StepSeconds = 2 * FpsManager.ambientStepSeconds;
 
     private readonly Texture twinkle = Assets.Image("effects/twinkle");
     private readonly (Vector2 Place, float Brightness)[] stars;

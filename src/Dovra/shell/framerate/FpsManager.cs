@@ -9,8 +9,8 @@ public sealed class FpsManager : Component
     public const int idleFps = 15;
 
     /// <summary>
-    /// Ambient animations step on every other frame of a resting screen, all on the same frames: half the redrawing, and
-    /// still in motion.
+    /// Ambient animations step on every other frame of a resting screen (the stars on every fourth), all on the same
+    /// frames: half the redrawing, and still in motion.
     /// </summary>
     public const float ambientStepSeconds = 2f / idleFps;
     public const int fullFps = 60;
