@@ -9,8 +9,9 @@ internal static class WelcomeScreen
     private const float MainButtonHeight = 88;
 
     public static Widget Build(ProfileManager account, Action onTournament) =>
-        // Its sky hides the scene's, so it brings stars of its own.
+        // Its sky hides the scene's, so it brings stars of its own and rests the scene's.
         Pile(NightSky(), new StarField(), Oriented(landscape => Content(landscape, Choices(account, onTournament))))
+            .With(new StarsCover())
             .Named("welcome")
             .Blocking()
             .Hidden();

@@ -57,7 +57,7 @@ public static class StoryScreen
                 )
                 .Spaced(Theme.Tight)
         );
-        return new(root.Hidden(), ends.scrollRegion, grid);
+        return new(root.With(new StarsCover()).Hidden(), ends.scrollRegion, grid);
     }
 
     private static Widget EndGlow(Align end)

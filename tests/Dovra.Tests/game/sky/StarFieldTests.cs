@@ -62,6 +62,23 @@ public sealed class StarFieldTests : HeadlessGame
         Assert.InRange(drawn.FindLastIndex(sprite => sprite.Texture == twinkle), lastSky + 1, drawn.Count);
     }
 
+    [Fact]
+    public void Where_a_screen_hides_the_sky_with_a_picture_of_its_own_the_scene_s_stars_rest()
+    {
+        Launch();
+        Find("PLAY AS GUEST");
+        var sceneStars = StarsController.instance.Node;
+        Assert.False(sceneStars.IsActive);
+
+        Click("PLAY AS GUEST");
+        Until(() => sceneStars.IsActive);
+        this.OpenWorld("garden");
+        Assert.False(sceneStars.IsActive);
+        Click("back");
+        See("Choose a world");
+        Assert.True(sceneStars.IsActive);
+    }
+
     /// <summary>The stars are the only sprites that share one picture so many times.</summary>
     private List<Sprite> StarSprites() =>
         Machine
