@@ -42,11 +42,17 @@ internal sealed class Mixer(string assetFolder, string? decodedFolder = null) : 
         return voice;
     }
 
+    /// <summary>
+    /// Short sounds stay decoded: every scene plays much the same ones, and decoding them anew for each left their
+    /// copies and the decoder's tables to the collector.
+    /// </summary>
     public void ReleaseAll()
     {
         steered.ForEach(voice => voice.Stop());
         steered.Clear();
-        loaded.Clear();
+        foreach (var (sound, source) in loaded.ToList())
+            if (source is not { IsCompletedSuccessfully: true, Result: DecodedSound })
+                loaded.Remove(sound);
     }
 
     /// <summary>

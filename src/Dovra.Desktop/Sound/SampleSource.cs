@@ -18,20 +18,45 @@ internal abstract class SampleSource(int channels, int rate)
     public abstract SampleSource FromStart();
 }
 
-/// <summary>A short sound, decoded once and shared by all its voices.</summary>
-internal sealed class DecodedSound(int channels, int rate, float[] all) : SampleSource(channels, rate)
+/// <summary>
+/// A short sound, decoded once and shared by all its voices. It keeps 16 bits a sample, scaled to its own peak so that
+/// what lies past full scale still reaches the limiter: half the memory of floats, and far below what can be heard.
+/// </summary>
+internal sealed class DecodedSound : SampleSource
 {
+    private readonly short[] all;
+
+    /// <summary>The level of one step of a sample.</summary>
+    private readonly float step;
+
     private int position;
+
+    public DecodedSound(int channels, int rate, ReadOnlySpan<float> samples)
+        : base(channels, rate)
+    {
+        var peak = 1f;
+        foreach (var sample in samples)
+            peak = MathF.Max(peak, MathF.Abs(sample));
+        (all, step) = (new short[samples.Length], peak / short.MaxValue);
+        for (var i = 0; i < samples.Length; i++)
+            all[i] = (short)MathF.Round(samples[i] / step);
+    }
+
+    private DecodedSound(DecodedSound other)
+        : base(other.Channels, other.Rate) => (all, step) = (other.all, other.step);
+
+    /// <summary>The level that one step of a sample stands for: 1/32767 unless the sound goes past full scale.</summary>
+    public float Step => step;
 
     /// <summary>
     /// Decodes straight into an array of the announced length: a growing list would leave copies of the sound behind
-    /// as garbage on the large-object heap, for every scene that plays it.
+    /// as garbage on the large-object heap.
     /// </summary>
     public static DecodedSound From(StreamedSound source)
     {
-        var all = new float[source.SampleCount];
+        var decoded = new float[source.SampleCount];
         var filled = 0;
-        while (filled < all.Length && source.Read(all.AsSpan(filled)) is var count and > 0)
+        while (filled < decoded.Length && source.Read(decoded.AsSpan(filled)) is var count and > 0)
             filled += count;
 
         // A file that holds more than it announces still plays to its end.
@@ -40,19 +65,21 @@ internal sealed class DecodedSound(int channels, int rate, float[] all) : Sample
         while (source.Read(block) is var count and > 0)
             rest.AddRange(block.AsSpan(0, count));
         if (rest.Count > 0)
-            return new(source.Channels, source.Rate, [.. all.AsSpan(0, filled), .. rest]);
-        return new(source.Channels, source.Rate, filled == all.Length ? all : all[..filled]);
+            return new(source.Channels, source.Rate, [.. decoded.AsSpan(0, filled), .. rest]);
+        return new(source.Channels, source.Rate, decoded.AsSpan(0, filled));
     }
 
     public override int Read(Span<float> samples)
     {
         var count = Math.Min(samples.Length, all.Length - position);
-        all.AsSpan(position, count).CopyTo(samples);
+        var from = all.AsSpan(position, count);
+        for (var i = 0; i < count; i++)
+            samples[i] = from[i] * step;
         position += count;
         return count;
     }
 
-    public override SampleSource FromStart() => new DecodedSound(Channels, Rate, all);
+    public override SampleSource FromStart() => new DecodedSound(this);
 }
 
 /// <summary>

@@ -5,7 +5,7 @@ public interface IAudio
     /// <summary>Starts a sound without blocking the frame. One that can't be read is logged and silent.</summary>
     IVoice Play(Sound sound, float volume, float pitch, bool loop);
 
-    /// <summary>Stops every voice and frees every decoded sound.</summary>
+    /// <summary>Stops every voice and frees what the sounds hold; a back end may keep short sounds decoded.</summary>
     void ReleaseAll();
 }
 

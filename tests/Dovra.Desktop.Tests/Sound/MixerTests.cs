@@ -146,9 +146,44 @@ public sealed class MixerTests
         var file = File.ReadAllBytes(Path.Combine(AssetFolder.Find(), "sounds", $"{name}.ogg"));
         var streamed = All(new StreamedSound(file));
 
-        var decoded = All(DecodedSound.From(new StreamedSound(file)));
+        var sound = DecodedSound.From(new StreamedSound(file));
+        var decoded = All(sound);
 
-        Assert.Equal(streamed, decoded);
+        Assert.Equal(streamed.Length, decoded.Length);
+        for (var i = 0; i < streamed.Length; i++)
+            if (MathF.Abs(streamed[i] - decoded[i]) > sound.Step / 2 + 1e-6f)
+                Assert.Fail($"Sample {i} is {decoded[i]}, not {streamed[i]}.");
+    }
+
+    [Fact]
+    public void A_decoded_sound_keeps_what_lies_past_full_scale_for_the_limiter()
+    {
+        float[] samples = [0.25f, 1.5f, -2f, 0];
+
+        var sound = new DecodedSound(1, 100, samples);
+
+        Assert.Equal(2f / short.MaxValue, sound.Step);
+        Assert.All(All(sound).Zip(samples), pair => Assert.Equal(pair.Second, pair.First, sound.Step / 2));
+    }
+
+    [Fact]
+    public void A_short_sound_plays_whole_again_in_the_next_scene()
+    {
+        var mixer = new Mixer(AssetFolder.Find());
+        float[] Played()
+        {
+            mixer.Play(new("click"), 1, 1, loop: false);
+            var (frames, heard) = (new Vector2[4096], new List<float>());
+            Assert.True(SpinWait.SpinUntil(() => mixer.Mix(frames) && frames.Any(frame => frame.X != 0), 20_000));
+            do heard.AddRange(frames.Select(frame => frame.X));
+            while (mixer.Mix(frames));
+            return [.. heard.SkipWhile(sample => sample == 0)];
+        }
+
+        var first = Played();
+        mixer.ReleaseAll();
+
+        Assert.Equal(first, Played());
     }
 
     [Theory]
