@@ -8,6 +8,9 @@ namespace Dovra.Desktop;
 /// </summary>
 internal sealed class Renderer : IGraphics
 {
+    /// <summary>Presented frames between two sweeps of the large pictures that no surface shows any longer.</summary>
+    private const int SweepEvery = 60;
+
     private readonly TextureStore textures;
     private readonly Gpu gpu;
     private readonly PassPainter painter;
@@ -15,6 +18,7 @@ internal sealed class Renderer : IGraphics
     private readonly List<Pass> grouped = [];
     private readonly HashSet<RenderTexture> targets = [];
     private ScreenLayers screen = new(1, 1);
+    private int presented;
 
     /// <summary>Where the window's back buffer differs from the screen's texture.</summary>
     private Damage windowDamage = new(new(0, 0, 1, 1));
@@ -53,6 +57,12 @@ internal sealed class Renderer : IGraphics
         }
         offScreen.RemoveAll(surface => surface.Damage.Areas.Count == 0 && !targets.Contains(surface.Texture));
         targets.Clear();
+        if (++presented % SweepEvery == 0)
+            textures.Sweep([
+                screen.Scenery.Passes,
+                screen.Front.Passes,
+                .. offScreen.Select(surface => surface.Passes),
+            ]);
     }
 
     /// <summary>In a list that is only good until the next call.</summary>
@@ -74,6 +84,7 @@ internal sealed class Renderer : IGraphics
             painter.Draw(target, [pass], list.Samples, new(default, target.Size), ground: null);
             Overwritten(target);
         }
+        textures.Keep(list.Passes);
     }
 
     public void CaptureScreen(RenderTexture target)

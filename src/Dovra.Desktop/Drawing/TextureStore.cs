@@ -10,18 +10,31 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
     /// <summary>A text's storage is dropped when it was not drawn for this many frames.</summary>
     private const int TextLifetime = 120;
 
+    /// <summary>
+    /// A picture of at least this many bytes, like the night sky or a tile set, gives its storage back once it has been
+    /// off the screen for a while; smaller ones, like a world's card, decode too fast to be worth it and stay.
+    /// </summary>
+    private const int LargeBytes = 2 << 20;
+
+    /// <summary>Sweeps in a row that a large picture may miss before its storage goes.</summary>
+    private const int UnlistedSweeps = 2;
+
     private sealed class Entry(uint name)
     {
         public uint Name { get; } = name;
         public bool IsOpaque { get; set; }
         public bool HasMipmaps { get; set; }
         public int LastUsed { get; set; }
+        public long Bytes { get; init; }
+        public int ListedAt { get; set; }
+        public bool Kept { get; set; }
     }
 
     private readonly Dictionary<Texture, Entry> entries = [];
     private readonly Dictionary<ImageTexture, Task<SKBitmap>> prepared = [];
     private readonly HashSet<ImageTexture> loading = [];
     private int frame;
+    private int sweep;
 
     /// <summary>Returns whether the texture is to be sampled through its mipmaps.</summary>
     public bool Bind(Texture texture, bool mipmapped)
@@ -90,6 +103,42 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
             Release(texture);
     }
 
+    /// <summary>
+    /// Gives back the storage of large pictures that none of the lists has shown for the last few sweeps; such a picture
+    /// is decoded again when it next shows. Those that off-screen renders use stay, since a render waits for none.
+    /// </summary>
+    public void Sweep(IEnumerable<IReadOnlyList<Pass>> shown)
+    {
+        sweep++;
+        foreach (var passes in shown)
+            Mark(passes, kept: false);
+        Release(texture =>
+            texture is ImageTexture
+            && entries[texture] is { Kept: false, Bytes: >= LargeBytes } entry
+            && sweep - entry.ListedAt > UnlistedSweeps
+        );
+    }
+
+    /// <summary>Keeps the pictures of passes drawn off the screen from <see cref="Sweep"/>.</summary>
+    public void Keep(IReadOnlyList<Pass> passes) => Mark(passes, kept: true);
+
+    private void Mark(IReadOnlyList<Pass> passes, bool kept)
+    {
+        foreach (var pass in passes)
+        {
+            foreach (ref readonly var draw in CollectionsMarshal.AsSpan(pass.Meshes))
+                Listed(draw.Material.Texture);
+            foreach (ref readonly var sprite in CollectionsMarshal.AsSpan(pass.Sprites))
+                Listed(sprite.Texture);
+        }
+
+        void Listed(Texture? texture)
+        {
+            if (texture is ImageTexture && entries.TryGetValue(texture, out var entry))
+                (entry.ListedAt, entry.Kept) = (sweep, entry.Kept || kept);
+        }
+    }
+
     public void EndFrame()
     {
         if (++frame % TextLifetime == 0)
@@ -120,7 +169,7 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
 
     private Entry Upload(Texture texture, SKBitmap pixels)
     {
-        var entry = new Entry(gl.GenTexture());
+        var entry = new Entry(gl.GenTexture()) { Bytes = 4L * pixels.Width * pixels.Height, ListedAt = sweep };
         gl.BindTexture(GLEnum.Texture2D, entry.Name);
 
         // Samplers do the filtering. This only tells the driver whether to leave room for mipmaps, which spares it a copy.

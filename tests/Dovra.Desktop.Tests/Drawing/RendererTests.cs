@@ -1,4 +1,5 @@
 using Dovra.Tools;
+using SkiaSharp;
 
 namespace Dovra.Desktop.Tests;
 
@@ -106,6 +107,55 @@ public sealed class RendererTests : IDisposable
 
         AssertPixel(new(0.5f, 0, 0.5f), pixels, 64, 10);
         AssertPixel(Blue, pixels, 64, 100);
+    }
+
+    [Fact]
+    public void A_large_picture_off_the_screen_for_a_while_gives_its_storage_back_unless_a_render_uses_it()
+    {
+        var opened = new Dictionary<string, int>();
+        ImageTexture Picture(string name, int width, int height)
+        {
+            using var bitmap = new SKBitmap(width, height);
+            bitmap.Erase(SKColors.Gold);
+            var encoded = bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+            opened[name] = 0;
+            return new(
+                () =>
+                {
+                    opened[name]++;
+                    return new MemoryStream(encoded);
+                },
+                new(width, height)
+            );
+        }
+        var (sky, card, filmed) = (Picture("sky", 1024, 512), Picture("card", 512, 512), Picture("filmed", 1024, 512));
+        var (still, preview) = (Picture("still", 1024, 512), new RenderTexture(64, 64));
+        void Shows(params ImageTexture[] pictures) =>
+            Show(frame =>
+                frame
+                    .Add(Flat)
+                    .Sprites.AddRange(pictures.Select(picture => Box(Screen, Color.White) with { Texture = picture }))
+            );
+
+        Shows(sky, card, still);
+        var film = new DrawList();
+        film.Reset(Screen.Size, 0);
+        film.Add(Flat with { Target = preview }).Sprites.Add(Box(Screen, Color.White) with { Texture = filmed });
+        renderer.Render(film);
+        for (var frame = 0; frame < 400; frame++)
+            Shows(still);
+        Shows(sky, card, filmed, still);
+
+        Assert.Equal(
+            new Dictionary<string, int>
+            {
+                ["sky"] = 2,
+                ["card"] = 1,
+                ["filmed"] = 1,
+                ["still"] = 1,
+            },
+            opened
+        );
     }
 
     [Theory]
