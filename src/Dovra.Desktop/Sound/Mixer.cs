@@ -51,7 +51,7 @@ internal sealed class Mixer(string assetFolder, string? decodedFolder = null) : 
         steered.ForEach(voice => voice.Stop());
         steered.Clear();
         foreach (var (sound, source) in loaded.ToList())
-            if (source is not { IsCompletedSuccessfully: true, Result: DecodedSound })
+            if (!source.IsCompletedSuccessfully || source.Result is not DecodedSound)
                 loaded.Remove(sound);
     }
 
