@@ -58,7 +58,8 @@ internal sealed class StarField : Widget
     /// <summary>Moves on with every step of a flare, but not between flares, when every star shows at rest.</summary>
     private static long FlareStep()
     {
-        var (step, time) = (Clock.StepOf(StepSeconds), SteppedTime());
+        var step = Clock.StepOf(StepSeconds);
+        var time = step * StepSeconds;
         return time % SecondsBetweenFlares < FlareSeconds ? step : -1 - (long)(time / SecondsBetweenFlares);
     }
 }
