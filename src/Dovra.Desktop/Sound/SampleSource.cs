@@ -25,10 +25,6 @@ internal abstract class SampleSource(int channels, int rate)
 internal sealed class DecodedSound : SampleSource
 {
     private readonly short[] all;
-
-    /// <summary>The level of one step of a sample.</summary>
-    private readonly float step;
-
     private int position;
 
     public DecodedSound(int channels, int rate, ReadOnlySpan<float> samples)
@@ -37,16 +33,16 @@ internal sealed class DecodedSound : SampleSource
         var peak = 1f;
         foreach (var sample in samples)
             peak = MathF.Max(peak, MathF.Abs(sample));
-        (all, step) = (new short[samples.Length], peak / short.MaxValue);
+        (all, Step) = (new short[samples.Length], peak / short.MaxValue);
         for (var i = 0; i < samples.Length; i++)
-            all[i] = (short)MathF.Round(samples[i] / step);
+            all[i] = (short)MathF.Round(samples[i] / Step);
     }
 
     private DecodedSound(DecodedSound other)
-        : base(other.Channels, other.Rate) => (all, step) = (other.all, other.step);
+        : base(other.Channels, other.Rate) => (all, Step) = (other.all, other.Step);
 
     /// <summary>The level that one step of a sample stands for: 1/32767 unless the sound goes past full scale.</summary>
-    public float Step => step;
+    public float Step { get; }
 
     /// <summary>
     /// Decodes straight into an array of the announced length: a growing list would leave copies of the sound behind
@@ -74,7 +70,7 @@ internal sealed class DecodedSound : SampleSource
         var count = Math.Min(samples.Length, all.Length - position);
         var from = all.AsSpan(position, count);
         for (var i = 0; i < count; i++)
-            samples[i] = from[i] * step;
+            samples[i] = from[i] * Step;
         position += count;
         return count;
     }
