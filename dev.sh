@@ -8,9 +8,13 @@ case ${1-} in
   bake) need text && cd "$root" ;;
 esac
 
-# Measures are taken of the same kind of build as run.sh starts.
+# Measures are taken of the same kind of build as run.sh starts: the probed game runs natively where it can.
 if [[ ${1-} == bench ]]; then
+  need native
   publish tools/Dovra.Tools
+  if publish_native tools/Dovra.Probe; then
+    export DOVRA_PROBE=$root/artifacts/publish/Dovra.Probe/native/Dovra.Probe
+  fi
   exec dotnet "$root/artifacts/publish/Dovra.Tools/release/Dovra.Tools.dll" "$@"
 fi
 build_if_stale "$root/artifacts/bin/Dovra.Tools/release/.built" build "$root/tools/Dovra.Tools"

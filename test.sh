@@ -4,10 +4,16 @@ set -euo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 cd "$root"
 
-need window display clicks
+need window display clicks native
 dotnet tool restore
 dotnet csharpier check .
 dotnet build -c Release -v quiet
+
+# On Linux the games that the tests start run natively, as run.sh starts them.
+if [[ $OSTYPE == linux* ]]; then
+  publish_native tools/Dovra.Probe
+  export DOVRA_PROBE=$root/artifacts/publish/Dovra.Probe/native/Dovra.Probe
+fi
 
 results=artifacts/test-results
 rm -rf "$results"

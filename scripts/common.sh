@@ -24,6 +24,7 @@ needs_of() {
       echo libxfixes3:libXfixes.so.3 libxrandr2:libXrandr.so.2
       ;;
     display) echo xvfb:Xvfb ;;
+    native) echo gcc:cc libc6-dev:startup ;;
     clicks) echo xdotool:xdotool ;;
   esac
 }
@@ -32,6 +33,7 @@ is_present() {
   case $1 in
     lib*) [[ -z $libraries || $libraries == *"$1 "* ]] ;;
     driver) [[ $libraries == *libGLX_nvidia* ]] || compgen -G '/usr/lib*/dri/*_dri.so' || compgen -G '/usr/lib/*/dri/*_dri.so' ;;
+    startup) compgen -G '/usr/lib*/crt1.o' || compgen -G '/usr/lib/*/crt1.o' ;;
     font) [[ -n $(find /usr/share/fonts /usr/local/share/fonts ~/.local/share/fonts -iname 'lato*' -print -quit) ]] ;;
     *) command -v "$1" ;;
   esac >/dev/null 2>&1
@@ -75,6 +77,22 @@ build_if_stale() {
     return 1
   fi
   mv "$stamp.started" "$stamp"
+}
+
+# publish_native PROJECT_FOLDER: compiles the program to machine code, runtime and all, into
+# artifacts/publish/NAME/native/NAME; it starts sooner and holds far less memory than the managed build. Fails, leaving
+# no such folder, where the machine has no C toolchain to link it or the compiler refuses.
+publish_native() {
+  local name=${1##*/} arch
+  local folder=$root/artifacts/publish/$name/native
+  case $(uname -s)-$(uname -m) in
+    Linux-x86_64) arch=x64 ;;
+    Linux-aarch64) arch=arm64 ;;
+    *) return 1 ;;
+  esac
+  build_if_stale "$folder/.built" publish "$root/$1" -r "linux-$arch" --self-contained -p:PublishAot=true \
+    -p:IlcInstructionSet=native -o "$folder" ||
+    { echo "Going on with the managed build." >&2 && rm -rf "$folder" && return 1; }
 }
 
 # publish PROJECT_FOLDER: compiles ahead of time into artifacts/publish, for a quick launch.

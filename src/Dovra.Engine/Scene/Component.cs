@@ -1,9 +1,12 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Dovra.Engine;
 
 /// <summary>A behaviour on a node. An exception in a callback is logged and the frame goes on.</summary>
+/// <remarks>Its kinds keep their own steps in a native build, where they are looked up to learn which ones to call.</remarks>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Component
 {
     private static readonly ConcurrentDictionary<Type, Steps> stepsOf = new();
@@ -75,7 +78,14 @@ public abstract class Component
     internal bool IsStarted => started;
 
     /// <summary>The steps that this type of component has code for; the scene visits it only for those.</summary>
-    internal Steps Takes => stepsOf.GetOrAdd(GetType(), StepsOf);
+    internal Steps Takes
+    {
+        get
+        {
+            var type = GetType();
+            return stepsOf.TryGetValue(type, out var steps) ? steps : stepsOf[type] = StepLookup.Of(type);
+        }
+    }
 
     internal void Wake()
     {
@@ -133,11 +143,21 @@ public abstract class Component
             Log.Guard(OnDestroy);
     }
 
-    private static Steps StepsOf(Type type) =>
-        (Overrides(type, nameof(OnFrame)) ? Steps.Frame : Steps.None)
-        | (Overrides(type, nameof(OnLateFrame)) ? Steps.LateFrame : Steps.None);
+    internal const string FrameStep = nameof(OnFrame);
+    internal const string LateFrameStep = nameof(OnLateFrame);
+}
 
-    private static bool Overrides(Type type, string step) =>
+/// <summary>Reads off a type of component which steps it has code for.</summary>
+internal static class StepLookup
+{
+    public static Steps Of([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type) =>
+        (Overrides(type, Component.FrameStep) ? Steps.Frame : Steps.None)
+        | (Overrides(type, Component.LateFrameStep) ? Steps.LateFrame : Steps.None);
+
+    private static bool Overrides(
+        [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type,
+        string step
+    ) =>
         type.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
         != typeof(Component);
 }

@@ -11,7 +11,7 @@ internal sealed class Inventory(Database db)
         [
             .. db.Rows(
                 "SELECT item, count FROM inventory WHERE player = ?1",
-                row => new JsonObject { ["item_id"] = row.GetInt64(0), ["item_count"] = row.GetInt64(1) },
+                row => (JsonNode)new JsonObject { ["item_id"] = row.GetInt64(0), ["item_count"] = row.GetInt64(1) },
                 player.Id
             ),
         ];

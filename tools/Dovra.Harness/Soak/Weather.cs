@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Nodes;
 
 namespace Dovra.Harness;
@@ -94,6 +95,9 @@ internal sealed class Weather
             _ => body[..random.Next(body.Length)],
         };
 
+    // A node that replaces a node is kept as it is, with nothing to serialize.
+    [UnconditionalSuppressMessage("Trimming", "IL2026")]
+    [UnconditionalSuppressMessage("AOT", "IL3050")]
     private string SpoilOneValue(JsonNode answer)
     {
         // A well-formed answer with a wrong balance is a lie that no client could see through.

@@ -14,7 +14,7 @@ internal class ProbedGame : IDisposable
 
     public ProbedGame(IEnumerable<string> arguments, params (string Name, string Value)[] environment)
     {
-        var start = ToolProcess.Describe(["probe", .. arguments]);
+        var start = ToolProcess.DescribeProbe(arguments);
         start.RedirectStandardError = true;
         foreach (var (name, value) in environment)
             start.Environment[name] = value;

@@ -1,5 +1,6 @@
 using System.Collections.ObjectModel;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Dovra.Account;
 
@@ -58,7 +59,22 @@ public sealed class JsonMap : ReadOnlyDictionary<string, object?>
 
     public JsonList? list(string key) => at(key) as JsonList;
 
+    /// <summary>The object as a JSON node again, with its members in their order.</summary>
+    public JsonObject toNode() => new(this.Select(member => KeyValuePair.Create(member.Key, encode(member.Value))));
+
     private object? at(string key) => TryGetValue(key, out var value) ? value : null;
+
+    private static JsonNode? encode(object? value) =>
+        value switch
+        {
+            JsonMap map => map.toNode(),
+            JsonList list => new JsonArray([.. list.Select(encode)]),
+            string text => text,
+            long whole => whole,
+            double real => real,
+            bool flag => flag,
+            _ => null,
+        };
 
     private static object? decode(JsonElement element)
     {

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Dovra.Account;
 
 /// <summary>Registers the device for push notifications, shows those that arrive, and posts those the service asks for.</summary>
@@ -14,7 +12,7 @@ public sealed class OneSignalManager : Component, IPushListener
     /// <summary>Posts a notification of the service's making, with the sender's name filled in.</summary>
     public void sendNotification(JsonMap fields)
     {
-        var notification = JsonSerializer.SerializeToNode(fields)!.AsObject();
+        var notification = fields.toNode();
         if (fields.map("contents")?.text("en") is { } text && senderName(fields.map("data")) is { } name)
             notification["contents"]!["en"] = text.Replace("%user_name%", name);
         service.Post(notification);

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Dovra.Editor;
 
@@ -69,9 +70,13 @@ public sealed record LayoutFile(int gridSize, IReadOnlyList<Vector3> tiles)
         {
             File.WriteAllText(
                 draft,
-                JsonSerializer.Serialize(
-                    new { gridSize, tiles = tiles.Select(tile => new[] { tile.X, tile.Y, tile.Z }) }
-                )
+                new JsonObject
+                {
+                    ["gridSize"] = gridSize,
+                    ["tiles"] = new JsonArray([
+                        .. tiles.Select(tile => (JsonNode)new JsonArray(tile.X, tile.Y, tile.Z)),
+                    ]),
+                }.ToJsonString()
             );
             File.Move(draft, path, overwrite: true);
         }

@@ -23,6 +23,13 @@ public sealed class JsonMapTests
     }
 
     [Fact]
+    public void An_object_goes_back_to_json_as_it_came()
+    {
+        const string json = """{"b":"x","a":[1,-2.5,true,null,{"c":[]}],"n":9007199254740993,"e":{}}""";
+        Assert.Equal(json, JsonMap.parse(json)!.toNode().ToJsonString());
+    }
+
+    [Fact]
     public void Only_a_whole_object_is_an_answer()
     {
         string[] bodies =

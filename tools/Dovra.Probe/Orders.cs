@@ -8,7 +8,7 @@ internal static class Orders
 {
     public static readonly Dictionary<string, Action<string>> All = new()
     {
-        ["click"] = point => Click(JsonSerializer.Deserialize<Vector2>(point, Probe.Json)),
+        ["click"] = point => Click(JsonSerializer.Deserialize(point, ProbeJson.Default.Vector2)),
         ["reload"] = _ => Stage.Reload(),
         ["remember"] = number => App.Preferences.SetInt("probe", int.Parse(number)),
     };

@@ -9,7 +9,7 @@ using Dovra.Shell;
 
 namespace Dovra.Tools.Probing;
 
-/// <summary>What can be asked of a running game.</summary>
+/// <summary>What can be asked of a running game. Each answer is of a type that <see cref="ProbeJson"/> names.</summary>
 internal static class Questions
 {
     public static readonly Dictionary<string, Func<string, object?>> All = new()
@@ -20,16 +20,16 @@ internal static class Questions
         ["frame"] = _ => Clock.Frame,
         ["frame-rate"] = _ => App.TargetFrameRate,
         ["player"] = _ => ProfileManager.instance.getPlayerName(),
-        ["texts"] = _ => Sight.Texts,
+        ["texts"] = _ => Sight.Texts.ToArray(),
         ["find"] = what => Sight.Find(what) is { } widget ? Sight.PointOn(widget) : null,
-        ["editor-tiles"] = _ => LayoutEditor.instance.tiles.Select(tile => tile.position),
+        ["editor-tiles"] = _ => LayoutEditor.instance.tiles.Select(tile => tile.position).ToArray(),
         ["editor-point"] = at =>
-            LayoutEditor.instance.view.toScreen(JsonSerializer.Deserialize<Vector3>(at, Probe.Json)),
+            LayoutEditor.instance.view.toScreen(JsonSerializer.Deserialize(at, ProbeJson.Default.Vector3)),
         ["deal"] = _ => PlayMoves.Deal,
         ["score"] = _ => PlayMoves.Game.scoreKeeper.getTotalScore(),
         ["tiles-left"] = _ => PlayMoves.Game.remainingTiles,
         ["free-pair"] = _ => FreePair(),
-        ["stars"] = _ => Stage.Active.Root.All<StoryModeTile>().Select(tile => tile.starCount),
+        ["stars"] = _ => Stage.Active.Root.All<StoryModeTile>().Select(tile => tile.starCount).ToArray(),
         ["clicks"] = _ => ClickCounter.InScene.Clicks,
     };
 

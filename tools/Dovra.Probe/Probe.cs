@@ -9,7 +9,7 @@ namespace Dovra.Tools.Probing;
 /// </summary>
 internal static class Probe
 {
-    public static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
+    public static readonly JsonSerializerOptions Json = ProbeJson.Default.Options;
 
     public static int Run(string[] gameArguments)
     {
@@ -28,7 +28,9 @@ internal static class Probe
         {
             while (lines.TryDequeue(out var line))
                 if (line?.Split(' ', 2) is [var name, .. var rest])
-                    Console.WriteLine(JsonSerializer.Serialize(Answer(name, rest.FirstOrDefault() ?? ""), Json));
+                    Console.WriteLine(
+                        JsonSerializer.Serialize(Answer(name, rest.FirstOrDefault() ?? ""), ProbeJson.Default.Object)
+                    );
                 else
                     Engine.App.Quit();
         }
