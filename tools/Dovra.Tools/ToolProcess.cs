@@ -6,11 +6,7 @@ internal static class ToolProcess
 {
     /// <summary>Another command of this program, with pipes for its input and output.</summary>
     public static ProcessStartInfo Describe(params string[] arguments) =>
-        new("dotnet", [typeof(ToolProcess).Assembly.Location, .. arguments])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-        };
+        Piped("dotnet", [typeof(ToolProcess).Assembly.Location, .. arguments]);
 
     /// <summary>
     /// The game with its probe: the native build that <c>DOVRA_PROBE</c> names, which the scripts set where they made
@@ -18,6 +14,9 @@ internal static class ToolProcess
     /// </summary>
     public static ProcessStartInfo DescribeProbe(IEnumerable<string> gameArguments) =>
         Environment.GetEnvironmentVariable("DOVRA_PROBE") is { Length: > 0 } native
-            ? new(native, gameArguments) { RedirectStandardInput = true, RedirectStandardOutput = true }
+            ? Piped(native, gameArguments)
             : Describe(["probe", .. gameArguments]);
+
+    private static ProcessStartInfo Piped(string program, IEnumerable<string> arguments) =>
+        new(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true };
 }

@@ -143,23 +143,25 @@ public abstract class Component
             Log.Guard(OnDestroy);
     }
 
-    internal const string FrameStep = nameof(OnFrame);
-    internal const string LateFrameStep = nameof(OnLateFrame);
-}
+    /// <summary>
+    /// Reads off a type of component which steps it has code for. It is a class of its own because the steps that
+    /// the type's annotation keeps may not themselves ask for the annotation.
+    /// </summary>
+    private static class StepLookup
+    {
+        public static Steps Of(
+            [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type
+        ) =>
+            (Overrides(type, nameof(OnFrame)) ? Steps.Frame : Steps.None)
+            | (Overrides(type, nameof(OnLateFrame)) ? Steps.LateFrame : Steps.None);
 
-/// <summary>Reads off a type of component which steps it has code for.</summary>
-internal static class StepLookup
-{
-    public static Steps Of([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type) =>
-        (Overrides(type, Component.FrameStep) ? Steps.Frame : Steps.None)
-        | (Overrides(type, Component.LateFrameStep) ? Steps.LateFrame : Steps.None);
-
-    private static bool Overrides(
-        [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type,
-        string step
-    ) =>
-        type.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
-        != typeof(Component);
+        private static bool Overrides(
+            [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type,
+            string step
+        ) =>
+            type.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
+            != typeof(Component);
+    }
 }
 
 [Flags]
