@@ -12,9 +12,7 @@ esac
 if [[ ${1-} == bench ]]; then
   need native
   publish tools/Dovra.Tools
-  if publish_native tools/Dovra.Probe; then
-    export DOVRA_PROBE=$root/artifacts/publish/Dovra.Probe/native/Dovra.Probe
-  fi
+  probe_natively || true
   exec dotnet "$root/artifacts/publish/Dovra.Tools/release/Dovra.Tools.dll" "$@"
 fi
 build_if_stale "$root/artifacts/bin/Dovra.Tools/release/.built" build "$root/tools/Dovra.Tools"

@@ -10,10 +10,7 @@ dotnet csharpier check .
 dotnet build -c Release -v quiet
 
 # On Linux the games that the tests start run natively, as run.sh starts them.
-if [[ $OSTYPE == linux* ]]; then
-  publish_native tools/Dovra.Probe
-  export DOVRA_PROBE=$root/artifacts/publish/Dovra.Probe/native/Dovra.Probe
-fi
+[[ $OSTYPE != linux* ]] || probe_natively
 
 results=artifacts/test-results
 rm -rf "$results"

@@ -95,6 +95,11 @@ publish_native() {
     { echo "Going on with the managed build." >&2 && rm -rf "$folder" && return 1; }
 }
 
+# probe_natively: builds the probed game natively and names it in DOVRA_PROBE, which the tests and the bench then start.
+probe_natively() {
+  publish_native tools/Dovra.Probe && export DOVRA_PROBE=$root/artifacts/publish/Dovra.Probe/native/Dovra.Probe
+}
+
 # publish PROJECT_FOLDER: compiles ahead of time into artifacts/publish, for a quick launch.
 publish() {
   local stamp
