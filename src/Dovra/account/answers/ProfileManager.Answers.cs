@@ -11,19 +11,29 @@ public sealed partial class ProfileManager
     private HashSet<LogInType> authTypes = [];
 
     /// <summary>
-    /// The player and the "sequence" of the newest answer since the scene started. What is stored is not taken for this:
-    /// so the first login of a run sets right a sequence that a lie, or a service that started afresh, left too high.
+    /// The player, the "sequence" and the arrival of the newest answer since the scene started. What is stored is not
+    /// taken for this, so the first login of a run sets right a sequence that a service that started afresh left too high.
     /// </summary>
-    private (string? player, int sequence)? newestAnswer;
+    private (string? player, int sequence, int arrival)? newestAnswer;
+
+    /// <summary>How many answers have arrived since the scene started; an answer's arrival is its place in that count.</summary>
+    private int answersArrived;
 
     /// <summary>The profile comes before all that is stored, since it decides whose stores those are.</summary>
-    private void processAnswer(JsonMap answer, WebResponse response)
+    /// <param name="arrivedBeforeSending">How many answers had arrived when this one's request was first sent.</param>
+    private void processAnswer(JsonMap answer, WebResponse response, int arrivedBeforeSending)
     {
+        answersArrived++;
         auth = answer.textForm("auth") ?? auth;
         cookies = response.Headers.GetValueOrDefault("SET-COOKIE", cookies);
         sessionId = answer.text("session_id");
         handle(answer.map("profile"), processReceivedProfile);
-        var isOvertaken = answer.count("sequence") is { } sequence && sequence < newestSequence();
+
+        // An answer that names the player is the service's own word on the account, and so puts right a sequence that a
+        // garbled answer left too high. Only an answer that arrived while it was under way can overtake it.
+        var isOvertaken =
+            answer.count("sequence") is { } sequence
+            && sequence < newestSequence(arrivedAfter: namesPlayer(answer) ? arrivedBeforeSending : 0);
         processServerData(answer, isOvertaken);
         handle(answer.map("ad_settings"), AdManager.instance.processSettings);
         if (!isOvertaken)
@@ -74,22 +84,30 @@ public sealed partial class ProfileManager
         handle(answer.list("auth_types"), processAuthTypes);
     }
 
-    /// <summary>A login answer that comes late is overtaken too; another player's answers are not.</summary>
-    private int? newestSequence() =>
-        newestAnswer is { } newest && newest.player == IdentityManager.playerId ? newest.sequence : null;
+    /// <summary>Among the answers that arrived after the given count. Another player's answers do not count.</summary>
+    private int? newestSequence(int arrivedAfter) =>
+        newestAnswer is { } newest && newest.player == IdentityManager.playerId && newest.arrival > arrivedAfter
+            ? newest.sequence
+            : null;
 
     private void rememberSequence(int sequence)
     {
-        newestAnswer = (IdentityManager.playerId, sequence);
+        newestAnswer = (IdentityManager.playerId, sequence, answersArrived);
         StoredAccount.sequence = sequence;
     }
+
+    private static bool namesPlayer(JsonMap answer) =>
+        answer.map("profile") is { } profile && playerIdIn(profile) is not null;
+
+    /// <summary>A garbled id must not replace the stored one, which is the only way back into the account.</summary>
+    private static string? playerIdIn(JsonMap profile) =>
+        profile.text("id") is { } id && IdentityManager.isPlayerId(id) ? id : null;
 
     private void processReceivedProfile(JsonMap profile)
     {
         if (profile.has("id"))
         {
-            // A garbled id must not replace the stored one, which is the only way back into the account.
-            if (profile.text("id") is not { } id || !IdentityManager.isPlayerId(id))
+            if (playerIdIn(profile) is not { } id)
                 return;
             IdentityManager.setPlayerId(id);
             if (profile.text("name") is not { } name)

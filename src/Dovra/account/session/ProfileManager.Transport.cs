@@ -42,6 +42,7 @@ public sealed partial class ProfileManager
         // Every attempt carries the session as it was when the request was made.
         var url = withSession(makeUrl(op));
         Dictionary<string, string> headers = cookies == "" ? [] : new() { ["Cookie"] = cookies };
+        var arrivedBeforeSending = answersArrived;
         var request = WebRequest.Get(url, headers);
         yield return request.Done;
         for (var resends = 0; request.Response!.Error is not null; resends++)
@@ -62,7 +63,7 @@ public sealed partial class ProfileManager
             yield break;
         }
         if (answer is not null)
-            processAnswer(answer, request.Response);
+            processAnswer(answer, request.Response, arrivedBeforeSending);
         callback(answer);
     }
 

@@ -192,6 +192,21 @@ public sealed class SessionTests : AccountTest
     }
 
     [Fact]
+    public void A_login_puts_right_a_sequence_that_a_garbled_answer_left_too_high()
+    {
+        Garble("usecoins", "sequence", "1000000");
+        Assert.True(SpendACoin());
+        Web.Intercept = null;
+        Assert.True(SpendACoin());
+
+        Assert.True(Result<bool>(done => Account.fetchProfile((ok, _) => done(ok))));
+        Assert.Equal(48, Account.getCoins());
+        Assert.True(SpendACoin());
+        Assert.Equal(47, Account.getCoins());
+        Until(() => Sight.Texts.Contains("47"));
+    }
+
+    [Fact]
     public void Maintenance_is_shown_and_does_not_end_the_session()
     {
         Script("usecoins", """{ "success": true, "session": false, "maintenance": "Back at six." }""");
