@@ -101,7 +101,9 @@ public sealed class LoginTests : AccountTest
         Web.Intercept = null;
         this.PlayAsGuest();
 
-        Push(Garbled);
+        // Digits too may be no id that the service reads back.
+        foreach (var id in (string[])["<b>", "007", "0", "2147483648"])
+            Push($$""" "profile": { "id": "{{id}}", "name": "x" } """);
         Launch().AwaitLogin();
     }
 
