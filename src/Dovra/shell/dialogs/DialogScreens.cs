@@ -23,21 +23,18 @@ internal static class DialogScreens
             .With(question, new BackButtonBinder { targetButton = back });
     }
 
-    /// <summary>The back key closes a message also when it has no close button, as one garbled on the way may not.</summary>
     public static Widget Message(MessageDialog message)
     {
-        var back = new Button(message.onCloseClicked).Hidden();
         var dialog = Dialog(
             "MESSAGE",
             Statement().As(out message.body),
             Buttons(
-                Secondary("", message.onCloseClicked).As(out message.closeButton),
+                Secondary("", message.onCloseClicked).OnEscape().As(out message.closeButton),
                 Primary("", message.onUrlClicked).As(out message.urlButton)
-            ),
-            back
+            )
         );
         message.title = dialog.Title;
-        return dialog.With(message, new BackButtonBinder { targetButton = back });
+        return dialog.With(message);
     }
 
     public static Widget Toast(PopupController toast) =>

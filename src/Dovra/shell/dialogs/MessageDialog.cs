@@ -3,6 +3,9 @@ namespace Dovra.Shell;
 /// <summary>Shows a message from the web service, with an optional link.</summary>
 public sealed class MessageDialog : Component
 {
+    /// <summary>A message always closes by a click, also one whose close text was lost on the way.</summary>
+    private const string DefaultCloseText = "OK";
+
     public Label title = null!;
     public Label body = null!;
     public Button urlButton = null!;
@@ -16,9 +19,8 @@ public sealed class MessageDialog : Component
         this.body.Markup = body;
         this.url = url;
         urlButton.Label.Markup = urlButtonText;
-        closeButton.Label.Markup = closeButtonText;
+        closeButton.Label.Markup = closeButtonText == "" ? DefaultCloseText : closeButtonText;
         urlButton.SetActive(url != "" && urlButtonText != "");
-        closeButton.SetActive(closeButtonText != "");
         Node.SetActive(true);
     }
 

@@ -25,15 +25,19 @@ public sealed class PushedDataTests : AccountTest
         Assert.True(AdManager.instance.isAdFree);
     }
 
-    [Fact]
-    public void A_message_garbled_out_of_its_close_button_still_closes_with_the_back_key()
+    [Theory]
+    [InlineData("OK")]
+    [InlineData("Escape")]
+    public void A_message_garbled_out_of_its_close_text_still_closes_with_a_click_or_the_back_key(string wayOut)
     {
         Garble("claimgift", "message.close_button", "[1]");
         for (var claims = 0; claims < 2 && !Sight.Shows("Your next gift is not ready yet."); claims++)
             Result<bool>(done => Account.claimGift((ok, _) => done(ok)));
         See("Your next gift is not ready yet.");
-        Assert.False(Account.messageDialog.closeButton.IsActive);
-        Press(Key.Escape);
+        if (wayOut == "Escape")
+            Press(Key.Escape);
+        else
+            Click(wayOut);
         Until(() => !Sight.Shows("Your next gift is not ready yet."));
         Assert.False(Sight.Shows("LEAVING ALREADY?"));
     }
