@@ -69,7 +69,16 @@ public sealed partial class GameManager
 
     public void statsClosed() => inputAllowed = false;
 
-    public void selectTextureDialogRequested() => open(() => selectTextureDialog.show(onTileSetChosen));
+    /// <param name="onUnchanged">Runs when the chooser closes with the set it opened with, as the way back to its opener.</param>
+    public void selectTextureDialogRequested(Action? onUnchanged = null) =>
+        open(() =>
+            selectTextureDialog.show(changed =>
+            {
+                onTileSetChosen(changed);
+                if (!changed)
+                    onUnchanged?.Invoke();
+            })
+        );
 
     public void toggleZoom(bool on) => cameraManager.toggleZoom(on);
 

@@ -5,8 +5,8 @@ public sealed partial class SettingsManager
 {
     public SettingsDialog settingsDialog = null!;
 
-    /// <summary>Opens the tile-set chooser.</summary>
-    public Action? selectTiles;
+    /// <summary>Opens the tile-set chooser, which runs the action it is given when it closes with the set unchanged.</summary>
+    public Action<Action>? selectTiles;
 
     /// <summary>What the open dialog began with; null while it is closed.</summary>
     private LocalSettings? previous;
@@ -45,11 +45,11 @@ public sealed partial class SettingsManager
             onCancel();
     }
 
-    /// <summary>Keeps the settings as OK does, since a new tile set reloads the scene.</summary>
+    /// <summary>Keeps the settings as OK does, since a new tile set reloads the scene; with the set unchanged they open again.</summary>
     public void onSelectTiles()
     {
         onOk();
-        selectTiles?.Invoke();
+        selectTiles?.Invoke(show);
     }
 
     /// <summary>Moving the volume also switches the music on.</summary>

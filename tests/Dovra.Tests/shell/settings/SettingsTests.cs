@@ -125,12 +125,20 @@ public sealed class SettingsTests : HeadlessGame
     }
 
     [Fact]
-    public void Choosing_tiles_keeps_the_settings_and_opens_the_chooser()
+    public void Choosing_tiles_keeps_the_settings_and_comes_back_to_them_while_the_set_stays()
     {
         Click("settings");
         Click("Quality slider");
-        Click("CHOOSE TILES");
-        See("1 of 3");
+        foreach (var wayBack in (string[])["CANCEL", "Escape", "OK"])
+        {
+            Click("CHOOSE TILES");
+            See("1 of 3");
+            if (wayBack == "Escape")
+                Press(Key.Escape);
+            else
+                Click(wayBack);
+            Find("CHOOSE TILES");
+        }
         Assert.Equal(1, App.Preferences.GetInt("quality"));
     }
 
