@@ -16,7 +16,8 @@ public sealed record MatchSummary(
     bool isRematched
 )
 {
-    public MatchOutcome outcome => MatchOutcome.of(playerScore, opponentScore);
+    /// <summary>A declined offer is a forfeit, which its sender wins whatever they scored.</summary>
+    public MatchOutcome outcome => isAborted ? MatchOutcome.Won : MatchOutcome.of(playerScore, opponentScore);
 
     /// <summary>Null for a row that does not say which layout was played, or which side is the player's.</summary>
     public static MatchSummary? read(JsonMap row)

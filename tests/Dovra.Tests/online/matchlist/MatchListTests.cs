@@ -105,6 +105,17 @@ public sealed class MatchListTests : OnlineTest
     }
 
     [Fact]
+    public void A_declined_offer_shows_to_its_sender_as_won_whatever_the_score()
+    {
+        var offer = Me.Rematch(Me.Duel(Ada, Layout, 2, 1));
+        Me.Score(offer, 0);
+        Ada.Decline(offer);
+        Click("MATCHES");
+        See("YOUR MATCHES");
+        Assert.Equal($"Ada L.|{Layout}|just now|YOU WON|0|:|0|declined|REMATCH", Rows<MatchListItem>()[0]);
+    }
+
+    [Fact]
     public void A_row_without_an_opponent_starts_a_new_search_on_its_layout()
     {
         Me.Play("bug", 5);
