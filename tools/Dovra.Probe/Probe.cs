@@ -5,7 +5,8 @@ namespace Dovra.Tools.Probing;
 
 /// <summary>
 /// Runs the game exactly as it ships, and between frames answers questions about it: a line "QUESTION ARGUMENT" on the
-/// standard input gets a line of JSON on the standard output. The game ends when the input does.
+/// standard input gets a line of JSON on the standard output. The game ends when the input does. Given only
+/// <see cref="BareWindow.Flag"/>, it opens a bare window instead.
 /// </summary>
 internal static class Probe
 {
@@ -13,6 +14,9 @@ internal static class Probe
 
     public static int Run(string[] gameArguments)
     {
+        if (gameArguments is [BareWindow.Flag])
+            return BareWindow.Run();
+
         var lines = new ConcurrentQueue<string?>();
         new Thread(Listen) { IsBackground = true }.Start();
         return Desktop.Program.Run(gameArguments, AnswerAll);

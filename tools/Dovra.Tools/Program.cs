@@ -21,19 +21,18 @@ internal static class Program
             "draw one screen after steps like click:PLAY",
             Gallery.ShotCommand.Run
         ),
-        new("probe", "[GAME_OPTION...]", "run the game and answer questions about it, for tests", Probing.Probe.Run),
+        new(
+            "probe",
+            "[GAME_OPTION...|--bare-window]",
+            "run the game and answer questions about it, for tests; or open a window and exit",
+            Probing.Probe.Run
+        ),
         new("bench", "[--size WxH] [MEASURE...]", "measure speed and memory", Bench.BenchCommand.Run),
         new(
             "soak",
             "SEED|FIRST-LAST FRAMES [--trace]",
             "play at random over a bad network; a range of seeds side by side",
             SoakCommand.Run
-        ),
-        new(
-            "bare-window",
-            "",
-            "open a window and exit: the floor that bench measures against",
-            Bench.Floors.RunBareWindow
         ),
     ];
 

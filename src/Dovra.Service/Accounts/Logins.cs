@@ -44,15 +44,16 @@ internal sealed class Logins(
 
     /// <summary>
     /// The game sends this at every social sign-in, also in the middle of a guest's session. So a person with an
-    /// account gets that one, and a player who is logged in keeps their account, now linked.
+    /// account gets that one, whatever their name, and a player who is logged in keeps their account, now linked.
     /// </summary>
     private Player CreateSocial(Query query, Player? current)
     {
         signer.Check(query, before: query.Text("fbid"), after: query.Text("token"));
         var person = directory.Verify(query);
+        if (players.WithSocialId(person.Id) is { } known)
+            return known;
         var name = Names.Check(query.Text("displayname"), shortest: 1);
-        return players.WithSocialId(person.Id)
-            ?? players.Link(current is { SocialId: null } ? current : players.Create(name), person.Id, name);
+        return players.Link(current is { SocialId: null } ? current : players.Create(name), person.Id, name);
     }
 
     private Player ById(Query query)

@@ -14,14 +14,18 @@ internal sealed class SocialDirectory(Database db, Clock clock, Chance chance)
     private const long TokenLifetime = 60 * Clock.Day;
     private const string Select = "SELECT id, first_name, last_name FROM people";
 
-    /// <summary>The person that "first_name" and "last_name" name, who is added when new.</summary>
+    /// <summary>The person named by "first_name" and "last_name", added when new; only new names are checked.</summary>
     public Person Enrol(Query query)
     {
-        var first = Names.Check(query.Optional("first_name"), shortest: 1, LongestNamePart);
-        var last = Names.Check(query.Optional("last_name"), shortest: 1, LongestNamePart);
+        var (first, last) = (query.Optional("first_name").Trim(), query.Optional("last_name").Trim());
         var key = Names.Key($"{first} {last}");
+        if (Named(key) is { } known)
+            return known;
+
+        Names.Check(first, shortest: 1, LongestNamePart);
+        Names.Check(last, shortest: 1, LongestNamePart);
         db.Execute("INSERT OR IGNORE INTO people VALUES (?1, ?2, ?3, ?4)", chance.NumericId(), first, last, key);
-        return db.Rows($"{Select} WHERE name_key = ?1", Read, key).Single();
+        return Named(key)!;
     }
 
     public string IssueToken(Person person)
@@ -48,6 +52,8 @@ internal sealed class SocialDirectory(Database db, Clock clock, Chance chance)
     /// <summary>For the game's own requests: the person "fbid", provided that "token" was issued to them.</summary>
     public Person Verify(Query query) =>
         HolderOf(query.Text("token")) is var person && person.Id == query.Text("fbid") ? person : throw NotSignedIn;
+
+    private Person? Named(string key) => db.Rows($"{Select} WHERE name_key = ?1", Read, key).FirstOrDefault();
 
     public Person? Find(string id) => db.Rows($"{Select} WHERE id = ?1", Read, id).FirstOrDefault();
 

@@ -60,12 +60,53 @@ public sealed class AccountTests : ServiceTest
     }
 
     [Theory]
-    [InlineData("ab ")]
-    [InlineData("83650")]
-    [InlineData("<size=99>Ann")]
-    [InlineData("two\nlines")]
-    public void A_name_that_other_screens_would_misread_is_refused(string name) =>
-        NewDevice().TryCreate("createuser", name, "secret").IsRefused("Name must");
+    [InlineData("ab ", "at least 3")]
+    [InlineData("83650", "only digits")]
+    [InlineData("<size=99>Ann", "control")]
+    [InlineData("two\nlines", "control")]
+    [InlineData("Ann\u2028Lee", "control")]
+    [InlineData("\u200B\u200B\u200B", "invisible")]
+    [InlineData("\u202Etxt.exe", "invisible")]
+    [InlineData("Ann \u2067Lee\u2069", "invisible")]
+    [InlineData("\uFEFFAnn", "invisible")]
+    [InlineData("\u200DAnn", "invisible")]
+    [InlineData("Ann\u200C\u200C", "invisible")]
+    [InlineData("Ann\uE000", "invisible")]
+    [InlineData("Ann\U000E0041", "invisible")]
+    [InlineData("Ann\u0378", "invisible")]
+    [InlineData("\u3164\u3164\u3164", "a letter")]
+    [InlineData("\u0301\u0302\u0303", "a letter")]
+    [InlineData("\uFE0F \u2800", "a letter")]
+    public void A_name_that_other_screens_would_misread_or_not_show_is_refused(string name, string reason) =>
+        NewDevice().TryCreate("createuser", name, "secret").IsRefused(reason);
+
+    [Theory]
+    [InlineData("Мария Иванова")]
+    [InlineData("李小龍")]
+    [InlineData("محمد علی")]
+    [InlineData("نیک\u200Cنام")]
+    [InlineData("देवनागरी")]
+    [InlineData("Zoe\u0308 Ba\u0301n")]
+    [InlineData("Mei 🀄")]
+    [InlineData("👩\u200D👩\u200D👧 Lee")]
+    [InlineData("❤\uFE0F\u200D🔥 Ann")]
+    [InlineData("Ann\u3000Lee")]
+    public void Names_in_any_alphabet_with_marks_and_emoji_are_taken_as_they_are(string name) =>
+        Assert.Equal(name, NewDevice().Create("createuser", name, "secret").Welcome.Text("profile", "name"));
+
+    [Fact]
+    public void A_name_that_turns_text_around_is_refused_everywhere_but_one_stored_before_still_logs_in()
+    {
+        const string Turned = "\u202Etxt.exe";
+        NewDevice().TryCreate("createguestuser", Turned, Pin).IsRefused("invisible");
+        var (member, guest) = (Member("Ann", "lotus"), Guest("Mei"));
+        member.Send($"changename&newname={Uri.EscapeDataString(Turned)}").IsRefused("invisible");
+
+        Alter("UPDATE players SET name = $text || id, name_key = upper($text) || id", Turned);
+        var login = NewDevice().LogInByName(Turned + member.Id, "lotus");
+        Assert.Equal((member.Id, Turned + member.Id), (login.Text("profile", "id"), login.Text("profile", "name")));
+        Assert.Equal(Turned + guest.Id, guest.LogInById(guest.Id, Pin).Text("profile", "name"));
+    }
 
     [Fact]
     public void Failed_logins_earn_a_growing_wait_that_outlasts_a_restart()

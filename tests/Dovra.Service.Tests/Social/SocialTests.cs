@@ -45,6 +45,21 @@ public sealed class SocialTests : ServiceTest
     }
 
     [Fact]
+    public void A_deceptive_name_is_refused_for_new_people_and_accounts_but_one_stored_before_still_signs_in()
+    {
+        const string Turned = "\u202Eann";
+        Get($"/social/signin?first_name={Uri.EscapeDataString(Turned)}&last_name=Lee").IsRefused("invisible");
+        var ann = SignInAs("Ann", "Lee");
+        Create(NewDevice(), ann, Turned).IsRefused("invisible");
+        var account = Enter(ann);
+
+        Alter("UPDATE people SET first_name = $text, name_key = upper($text) || ' LEE'", Turned);
+        var again = SignInAs(Turned, "Lee");
+        Assert.Equal(ann.Id, again.Id);
+        Assert.Equal(account.Id, Create(NewDevice(), again, $"{Turned} Lee").Text("profile", "id"));
+    }
+
+    [Fact]
     public void People_with_an_account_are_friends_who_play_and_the_rest_are_invitable_with_a_picture()
     {
         var ann = SignInAs("Ann", "Lee");
@@ -97,7 +112,7 @@ public sealed class SocialTests : ServiceTest
 
     private SignIn SignInAs(string first, string last)
     {
-        var answer = Get($"/social/signin?first_name={first}&last_name={last}").Succeeds();
+        var answer = Get($"/social/signin?first_name={Uri.EscapeDataString(first)}&last_name={last}").Succeeds();
         return new(answer.Text("id")!, answer.Text("access_token")!);
     }
 
@@ -110,9 +125,9 @@ public sealed class SocialTests : ServiceTest
         return device;
     }
 
-    private static JsonNode Create(Device device, SignIn who) =>
+    private static JsonNode Create(Device device, SignIn who, string name = "Social Name") =>
         device.Send(
-            $"createfbuser&hash={Sign(who.Id, who.Token)}&fbid={who.Id}&token={who.Token}&displayname=Social+Name"
+            $"createfbuser&hash={Sign(who.Id, who.Token)}&fbid={who.Id}&token={who.Token}&displayname={Uri.EscapeDataString(name)}"
         );
 
     private static JsonNode Link(Device device, SignIn who) =>

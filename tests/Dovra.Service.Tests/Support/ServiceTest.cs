@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Dovra.Service.Tests;
@@ -43,6 +44,18 @@ public abstract class ServiceTest : IDisposable
     {
         service?.Dispose();
         service = null;
+    }
+
+    /// <summary>Changes the stored data behind the stopped service's back, as an older version might have left it.</summary>
+    protected void Alter(string sql, string text)
+    {
+        Stop();
+        using var db = new SqliteConnection($"Data Source={Path.Combine(Folder, "service.db")};Pooling=false");
+        db.Open();
+        using var command = db.CreateCommand();
+        command.CommandText = sql;
+        command.Parameters.AddWithValue("$text", text);
+        command.ExecuteNonQuery();
     }
 
     protected void Configure(string json)

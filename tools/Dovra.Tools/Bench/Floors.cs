@@ -14,18 +14,11 @@ internal sealed class Floors
     /// <summary>The median frame that draws one full-window texture.</summary>
     public TimeSpan Frame => frame.Value;
 
-    /// <summary>A process that opens the window, clears it once and exits.</summary>
+    /// <summary>
+    /// The game's program when it only opens the window, clears it once and exits: native where the game is probed
+    /// natively, so that the game's launch and memory are taken over the same kind of build.
+    /// </summary>
     public (TimeSpan Time, long PeakBytes) BareWindow => bareWindow.Value;
-
-    /// <summary>Is that process, and prints its peak memory.</summary>
-    public static int RunBareWindow(string[] _)
-    {
-        using var window = new Window(Studio.Landscape);
-        window.Gl.Clear(ClearBufferMask.ColorBufferBit);
-        window.Show([new(default, window.PixelSize)], window.PixelSize);
-        Console.WriteLine(Process.GetCurrentProcess().PeakWorkingSet64);
-        return 0;
-    }
 
     private static (TimeSpan, long) MeasureBareWindow()
     {
@@ -35,7 +28,7 @@ internal sealed class Floors
 
         void RunOnce()
         {
-            using var process = Process.Start(ToolProcess.Describe("bare-window"))!;
+            using var process = Process.Start(ToolProcess.DescribeProbe([Probing.BareWindow.Flag]))!;
             peaks.Add(long.Parse(process.StandardOutput.ReadToEnd()));
             process.WaitForExit();
         }
