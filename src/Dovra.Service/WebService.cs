@@ -153,6 +153,10 @@ public sealed class WebService : IDisposable
                 {
                     return ServiceResponse.Busy;
                 }
+                catch (Exception e)
+                {
+                    return Fault(e);
+                }
             }
             catch (NeedsHashing)
             {
