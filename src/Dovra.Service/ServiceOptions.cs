@@ -16,6 +16,15 @@ public sealed record ServiceOptions(string DataFolder, string SigningSecret)
     /// <summary>PBKDF2-HMAC-SHA256 rounds for new credentials. The default is OWASP's figure.</summary>
     public int PasswordIterations { get; init; } = 600_000;
 
+    /// <summary>How many slow hashes are worked out side by side.</summary>
+    internal int HashingThreads { get; init; } = Environment.ProcessorCount;
+
+    /// <summary>How many slow hashes may wait or run before more are refused; by default a few seconds' worth.</summary>
+    internal int? MostWaitingHashes { get; init; }
+
+    /// <summary>Runs on a hashing thread before each slow hash: lets a test hold them.</summary>
+    internal Action? BeforeEachHash { get; init; }
+
     /// <summary>Told of unexpected faults. It never sees a request's address or parameters.</summary>
     public Action<string> Log { get; init; } = Console.Error.WriteLine;
 

@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.Data.Sqlite;
 
 namespace Dovra.Service;
@@ -8,7 +9,11 @@ namespace Dovra.Service;
 /// </summary>
 public sealed class WebService : IDisposable
 {
+    // Each pass but the last may end for want of a slow hash: a password change needs two, and the row may change.
+    private const int MostPasses = 5;
+
     private readonly Database db;
+    private readonly HashWorkers hashing;
     private readonly Action<string> log;
     private readonly MainScript mainScript;
     private readonly ScoreScript scoreScript;
@@ -40,13 +45,19 @@ public sealed class WebService : IDisposable
     {
         this.db = db;
         log = options.Log;
+        hashing = new HashWorkers(options.HashingThreads, options.MostWaitingHashes, options.BeforeEachHash);
 
         var clock = new Clock(options.Time);
         var chance = new Chance(options.RandomSeed, db.Number("UPDATE launches SET count = count + 1 RETURNING count"));
         var signer = new Signer(options.SigningSecret);
         var players = new Players(db);
         var sessions = new Sessions(db, clock, chance);
-        var credentials = new Credentials(db, clock, chance, options.PasswordIterations);
+        var credentials = new Credentials(
+            db,
+            new Guessers(clock),
+            new VerifiedCredentials(),
+            options.PasswordIterations
+        );
         var wallet = new Wallet(db, clock);
         var inventory = new Inventory(db);
         var rewards = new Rewards(db, wallet);
@@ -89,9 +100,73 @@ public sealed class WebService : IDisposable
     /// <summary>Answers a GET. The session travels in the address, so no request header matters.</summary>
     /// <param name="address">The absolute address that was asked for.</param>
     /// <param name="fromLoopback">Whether the caller is on this machine; only then do the stand-ins answer.</param>
-    public ServiceResponse Handle(Uri address, bool fromLoopback = true)
+    /// <param name="caller">Where the request came from, as far as the host can tell; loopback when null.</param>
+    public ServiceResponse Handle(Uri address, bool fromLoopback = true, IPAddress? caller = null) =>
+        Answer(address, fromLoopback, caller).GetAwaiter().GetResult();
+
+    /// <summary>As <see cref="Handle"/>, but a poll of the mailbox that asks to wait is held first.</summary>
+    /// <param name="cancel">Ends a hold early: the request was dropped, or the service is stopping.</param>
+    public async Task<ServiceResponse> HandleAsync(
+        Uri address,
+        bool fromLoopback,
+        IPAddress? caller,
+        CancellationToken cancel
+    )
     {
-        var query = new Query(address.Query);
+        if (fromLoopback && PathOf(address) is ["push", "poll"])
+        {
+            try
+            {
+                await mailbox.Hold(new Query(address.Query), cancel);
+            }
+            catch (Refusal)
+            {
+                // The poll itself gives the refusal.
+            }
+        }
+        return await Answer(address, fromLoopback, caller).ConfigureAwait(false);
+    }
+
+    public void Dispose()
+    {
+        hashing.Dispose();
+        db.Dispose();
+    }
+
+    /// <summary>Runs the request, and again after each slow hash that it turns out to need.</summary>
+    private async Task<ServiceResponse> Answer(Uri address, bool fromLoopback, IPAddress? caller)
+    {
+        var query = new Query(address.Query) { Source = caller ?? IPAddress.Loopback };
+        for (var pass = 1; ; pass++)
+        {
+            try
+            {
+                return Route(address, query, fromLoopback);
+            }
+            catch (NeedsHashing needed) when (pass < MostPasses)
+            {
+                try
+                {
+                    await hashing.Run(needed.Work).ConfigureAwait(false);
+                }
+                catch (ServiceBusy)
+                {
+                    return ServiceResponse.Busy;
+                }
+                catch (Exception e)
+                {
+                    return Fault(e);
+                }
+            }
+            catch (NeedsHashing)
+            {
+                return Fault(new InvalidOperationException($"A request still needed slow hashes after {pass} passes."));
+            }
+        }
+    }
+
+    private ServiceResponse Route(Uri address, Query query, bool fromLoopback)
+    {
         try
         {
             return PathOf(address) switch
@@ -112,33 +187,18 @@ public sealed class WebService : IDisposable
         {
             return ServiceResponse.Json(Refusal.Answer(refusal.Message));
         }
-        catch (Exception e)
+        catch (Exception e) when (e is not NeedsHashing)
         {
-            // Not an HTTP error: the game would send the request again for ever.
-            log($"The service failed to answer a request: {e}");
-            return ServiceResponse.Json(Refusal.Answer("The service ran into a problem."));
+            return Fault(e);
         }
     }
 
-    /// <summary>As <see cref="Handle"/>, but a poll of the mailbox that asks to wait is held first.</summary>
-    /// <param name="cancel">Ends a hold early: the request was dropped, or the service is stopping.</param>
-    public async Task<ServiceResponse> HandleAsync(Uri address, bool fromLoopback, CancellationToken cancel)
+    /// <summary>Not an HTTP error: the game would send the request again for ever.</summary>
+    private ServiceResponse Fault(Exception e)
     {
-        if (fromLoopback && PathOf(address) is ["push", "poll"])
-        {
-            try
-            {
-                await mailbox.Hold(new Query(address.Query), cancel);
-            }
-            catch (Refusal)
-            {
-                // The poll itself gives the refusal.
-            }
-        }
-        return Handle(address, fromLoopback);
+        log($"The service failed to answer a request: {e}");
+        return ServiceResponse.Json(Refusal.Answer("The service ran into a problem."));
     }
-
-    public void Dispose() => db.Dispose();
 
     private static string[] PathOf(Uri address) =>
         address.AbsolutePath.Split('/', StringSplitOptions.RemoveEmptyEntries);

@@ -29,6 +29,12 @@ internal static class Program
         ),
         new("bench", "[--size WxH] [MEASURE...]", "measure speed and memory", Bench.BenchCommand.Run),
         new(
+            "crowd",
+            "[--cores N] [RUN_SH|URL...]",
+            "cheap requests alone and while many log in, over HTTP, for each service",
+            Crowd.CrowdCommand.Run
+        ),
+        new(
             "soak",
             "SEED|FIRST-LAST FRAMES [--trace]",
             "play at random over a bad network; a range of seeds side by side",

@@ -16,6 +16,7 @@ internal static class ServiceProcess
                 Port = options.Port,
                 CertificateFile = options.Certificate,
                 CertificatePassword = Environment.GetEnvironmentVariable("DOVRA_CERTIFICATE_PASSWORD"),
+                TrustedProxy = Settings.TrustedProxy,
             }
         );
         Console.WriteLine($"Serving at {host.Address}");

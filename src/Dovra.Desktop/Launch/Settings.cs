@@ -1,3 +1,4 @@
+using System.Net;
 using System.Reflection;
 using Dovra.Platform;
 
@@ -7,6 +8,14 @@ namespace Dovra.Desktop;
 internal static class Settings
 {
     public static string SigningSecret => Value("DOVRA_SIGNING_SECRET");
+
+    /// <summary>Null when the service takes each request's peer for its sender.</summary>
+    public static IPAddress? TrustedProxy =>
+        Value("DOVRA_TRUSTED_PROXY") is { Length: > 0 } text
+            ? IPAddress.TryParse(text, out var address)
+                ? address
+                : throw new LaunchException("DOVRA_TRUSTED_PROXY must be an IP address")
+            : null;
 
     /// <summary>Null for the embedded service.</summary>
     public static Uri? Service =>

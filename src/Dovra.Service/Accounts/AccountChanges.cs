@@ -30,15 +30,15 @@ internal sealed class AccountChanges(
     public JsonObject ChangePassword(Player player, Query query)
     {
         var replacement = query.Digest("newpass");
-        credentials.Require(player, query.Digest("oldpass"), Accepts.Either, "The current password is wrong.");
+        credentials.Require(query, player, query.Digest("oldpass"), Accepts.Either, "The current password is wrong.");
         sessions.EndOthers(player, query);
-        return SetPassword(player, replacement);
+        return SetPassword(player, query, replacement);
     }
 
     public JsonObject AddPassword(Player player, Query query) =>
         player.HasPassword
             ? throw new Refusal("This account already has a password.")
-            : SetPassword(player, query.Digest("pass"));
+            : SetPassword(player, query, query.Digest("pass"));
 
     public JsonObject AddSocialLogin(Player player, Query query)
     {
@@ -80,10 +80,10 @@ internal sealed class AccountChanges(
         }.With("fbid", first.SocialId);
     }
 
-    private JsonObject SetPassword(Player player, string digest)
+    private JsonObject SetPassword(Player player, Query query, string digest)
     {
         players.RequireLoginName(player.Name, player);
-        credentials.SetPassword(player, digest);
+        credentials.SetPassword(query, player, digest);
         return new() { ["auth_types"] = PlayerNews.LoginKinds(player with { HasPassword = true }) };
     }
 }

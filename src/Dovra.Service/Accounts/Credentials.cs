@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Security.Cryptography;
-
 namespace Dovra.Service;
 
 [Flags]
@@ -11,80 +8,69 @@ internal enum Accepts
     Either = Password | Pin,
 }
 
-/// <summary>Stores passwords and PINs salted and slowly hashed, and makes whoever guesses at them wait.</summary>
-internal sealed class Credentials(Database db, Clock clock, Chance chance, int iterations)
+/// <summary>
+/// Stores passwords and PINs salted and slowly hashed, and makes whoever guesses at them wait. The slow hashes are
+/// never worked out here, under the database's lock: an operation that needs one ends its pass with
+/// <see cref="NeedsHashing"/> and runs again once it is done.
+/// </summary>
+internal sealed class Credentials(Database db, Guessers guessers, VerifiedCredentials verified, int rounds)
 {
-    private const int SaltBytes = 16;
-    private const int HashBytes = 32;
-    private const int FreeFailures = 3;
-    private const long LongestWait = Clock.Hour;
+    public void SetPassword(Query query, Player player, string digest) =>
+        db.Execute(
+            "UPDATE players SET password = ?2 WHERE id = ?1",
+            player.Id,
+            query.Derived.Protected(digest, rounds)
+        );
 
-    public void SetPassword(Player player, string digest) =>
-        db.Execute("UPDATE players SET password = ?2 WHERE id = ?1", player.Id, Protect(digest));
-
-    public void SetPin(Player player, string digest) =>
-        db.Execute("UPDATE players SET pin = ?2 WHERE id = ?1", player.Id, Protect(digest));
+    public void SetPin(Query query, Player player, string digest) =>
+        db.Execute("UPDATE players SET pin = ?2 WHERE id = ?1", player.Id, query.Derived.Protected(digest, rounds));
 
     /// <summary>Returns the player when the credential is theirs. Otherwise counts the failure and refuses.</summary>
-    public Player Require(Player? player, string digest, Accepts accepts, string reason)
+    public Player Require(Query query, Player? player, string digest, Accepts accepts, string reason)
     {
         if (player is null)
             throw new Refusal(reason);
-        if (SecondsToWait(player) is > 0 and var wait)
+        if (guessers.SecondsToWait(query.Source) is > 0 and var wait)
             throw new Refusal($"Too many failed attempts. Please try again in {Describe(wait)}.");
-        return Identify([player], digest, accepts) ?? throw new Refusal(reason) { KeepsChanges = true };
+        return Identify(query, [player], digest, accepts) ?? throw new Refusal(reason);
     }
 
     /// <summary>
-    /// The candidate whose credential this is. When there is none, the failure counts against each one tried; a
-    /// candidate who is still waiting out earlier failures is not tried.
+    /// The candidate whose credential this is. When there is none, the failure counts against the address that sent
+    /// it; an address that is still waiting out earlier failures gets none, and nothing is tried.
     /// </summary>
-    public Player? Identify(List<Player> candidates, string digest, Accepts accepts)
+    public Player? Identify(Query query, List<Player> candidates, string digest, Accepts accepts)
     {
-        var tried = candidates.FindAll(player => SecondsToWait(player) <= 0);
-        var owner = tried.Find(player => Owns(player, digest, accepts));
-        if (owner is null)
-            tried.ForEach(CountFailure);
-        else
-            db.Execute("UPDATE players SET failed_logins = 0 WHERE id = ?1", owner.Id);
-        return owner;
+        if (guessers.SecondsToWait(query.Source) > 0)
+            return null;
+        var stored = candidates.SelectMany(player => Stored(player, accepts)).ToList();
+        foreach (var (player, text) in stored)
+            if (verified.Holds(player.Id, text, digest) || query.Derived.Verdict(text, digest) == true)
+            {
+                verified.Add(player.Id, text, digest);
+                return player;
+            }
+
+        var unknown = stored.Select(entry => entry.Text).Where(text => query.Derived.Verdict(text, digest) is null);
+        if (unknown.Any())
+            throw query.Derived.Verify(unknown.Distinct(), digest);
+        guessers.Failed(query.Source);
+        return null;
     }
 
-    private bool Owns(Player player, string digest, Accepts accepts) =>
-        accepts.HasFlag(Accepts.Password)
-            && Matches(db.Text("SELECT password FROM players WHERE id = ?1", player.Id), digest)
-        || accepts.HasFlag(Accepts.Pin) && Matches(db.Text("SELECT pin FROM players WHERE id = ?1", player.Id), digest);
-
-    private long SecondsToWait(Player player) =>
-        db.Number("SELECT locked_until FROM players WHERE id = ?1", player.Id) - clock.Now;
-
-    private void CountFailure(Player player)
+    private IEnumerable<(Player Player, string Text)> Stored(Player player, Accepts accepts)
     {
-        var failures = db.Number(
-            "UPDATE players SET failed_logins = failed_logins + 1 WHERE id = ?1 RETURNING failed_logins",
-            player.Id
-        );
-        if (failures <= FreeFailures)
-            return;
-        var wait = (long)Math.Min(Math.Pow(2, failures - FreeFailures), LongestWait);
-        db.Execute("UPDATE players SET locked_until = ?2 WHERE id = ?1", player.Id, clock.Now + wait);
+        var (password, pin) = db.Rows(
+                "SELECT password, pin FROM players WHERE id = ?1",
+                row => (row.TextOrNull(0), row.TextOrNull(1)),
+                player.Id
+            )
+            .FirstOrDefault();
+        if (accepts.HasFlag(Accepts.Password) && password is not null)
+            yield return (player, password);
+        if (accepts.HasFlag(Accepts.Pin) && pin is not null)
+            yield return (player, pin);
     }
-
-    private string Protect(string digest)
-    {
-        var salt = chance.Bytes(SaltBytes);
-        return $"{iterations}:{Convert.ToBase64String(salt)}:{Convert.ToBase64String(Derive(digest, salt, iterations))}";
-    }
-
-    private static bool Matches(string? stored, string digest) =>
-        stored?.Split(':') is [var rounds, var salt, var hash]
-        && CryptographicOperations.FixedTimeEquals(
-            Convert.FromBase64String(hash),
-            Derive(digest, Convert.FromBase64String(salt), int.Parse(rounds, CultureInfo.InvariantCulture))
-        );
-
-    private static byte[] Derive(string digest, byte[] salt, int rounds) =>
-        Rfc2898DeriveBytes.Pbkdf2(digest, salt, rounds, HashAlgorithmName.SHA256, HashBytes);
 
     private static string Describe(long seconds) =>
         seconds > 2 * Clock.Minute ? $"{(seconds + Clock.Minute - 1) / Clock.Minute} minutes" : $"{seconds} s";

@@ -36,9 +36,9 @@ internal sealed class Logins(
 
         var player = players.Create(name);
         if (withPassword)
-            credentials.SetPassword(player, digest);
+            credentials.SetPassword(query, player, digest);
         else
-            credentials.SetPin(player, digest);
+            credentials.SetPin(query, player, digest);
         return players.Get(player.Id);
     }
 
@@ -60,7 +60,7 @@ internal sealed class Logins(
     {
         var (id, digest) = (query.Number("id", 1, int.MaxValue), query.Digest("pass"));
         signer.Check(query, before: id.AsText(), after: digest + Sequence(query));
-        return credentials.Require(players.Find(id), digest, Accepts.Either, StaleLogin);
+        return credentials.Require(query, players.Find(id), digest, Accepts.Either, StaleLogin);
     }
 
     /// <summary>A guest who has logged out can come back with the PIN, as long as the name is theirs alone.</summary>
@@ -70,7 +70,7 @@ internal sealed class Logins(
         signer.Check(query, before: name, after: digest + Sequence(query));
         var player = players.KnownAs(name);
         var accepts = player is { HasPassword: true } ? Accepts.Password : Accepts.Pin;
-        return credentials.Require(player, digest, accepts, WrongLogin);
+        return credentials.Require(query, player, digest, accepts, WrongLogin);
     }
 
     private Player BySocialToken(Query query)

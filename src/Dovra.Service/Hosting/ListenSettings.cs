@@ -15,4 +15,10 @@ public sealed class ListenSettings
     public string? CertificateFile { get; init; }
 
     public string? CertificatePassword { get; init; }
+
+    /// <summary>
+    /// A proxy in front of the service. Of a request that comes from it, the address that it names last in
+    /// X-Forwarded-For is taken for the caller's; from anyone else that header is ignored.
+    /// </summary>
+    public IPAddress? TrustedProxy { get; init; }
 }

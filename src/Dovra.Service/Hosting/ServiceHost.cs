@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
@@ -21,6 +22,7 @@ public sealed class ServiceHost : IDisposable
     private readonly WebService service;
     private readonly WebApplication app;
     private readonly X509Certificate2? certificate;
+    private readonly IPAddress? trustedProxy;
     private bool disposed;
 
     /// <summary>Scheme, host and port with no trailing slash, as in <c>http://127.0.0.1:41234</c>.</summary>
@@ -52,6 +54,7 @@ public sealed class ServiceHost : IDisposable
     {
         this.service = service;
         this.certificate = certificate;
+        trustedProxy = listen.TrustedProxy is { } proxy ? Plain(proxy) : null;
 
         // The empty builder reads no environment and has no logger, so request addresses are written nowhere.
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
@@ -135,14 +138,31 @@ public sealed class ServiceHost : IDisposable
                 context.RequestAborted,
                 app.Lifetime.ApplicationStopping
             );
-            answer = await service.HandleAsync(address, fromLoopback, ending.Token);
+            answer = await service.HandleAsync(address, fromLoopback, Caller(context), ending.Token);
         }
         context.Response.StatusCode = answer.Status;
+        if (answer.RetryAfterSeconds is { } seconds)
+            context.Response.Headers.RetryAfter = seconds.ToString(CultureInfo.InvariantCulture);
         context.Response.ContentType = answer.ContentType;
         context.Response.ContentLength = answer.Body.Length;
         context.Response.Headers.CacheControl = "no-store";
         await context.Response.Body.WriteAsync(answer.Body);
     }
+
+    /// <summary>The peer, or whom the trusted proxy says that it forwards; a client can put anything before that.</summary>
+    private IPAddress? Caller(HttpContext context)
+    {
+        if (
+            context.Connection.RemoteIpAddress is not { } peer
+            || trustedProxy is null
+            || !Plain(peer).Equals(trustedProxy)
+        )
+            return context.Connection.RemoteIpAddress;
+        var forwarded = context.Request.Headers["X-Forwarded-For"].ToString().Split(',')[^1].Trim();
+        return IPAddress.TryParse(forwarded, out var client) ? client : peer;
+    }
+
+    private static IPAddress Plain(IPAddress address) => address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
 
     private static void Wait(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();
 

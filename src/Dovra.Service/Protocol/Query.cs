@@ -1,10 +1,14 @@
 using System.Globalization;
+using System.Net;
 using Microsoft.AspNetCore.WebUtilities;
 using Microsoft.Extensions.Primitives;
 
 namespace Dovra.Service;
 
-/// <summary>A request's parameters. Reading one that is missing, repeated, malformed or oversized refuses the request.</summary>
+/// <summary>
+/// A request's parameters, with whom it came from and the slow hashes worked out for it so far. Reading a parameter
+/// that is missing, repeated, malformed or oversized refuses the request.
+/// </summary>
 internal sealed class Query(string text)
 {
     private const int LongestText = 256;
@@ -12,6 +16,11 @@ internal sealed class Query(string text)
     private const int DigestLength = 64;
 
     private readonly Dictionary<string, StringValues> parameters = QueryHelpers.ParseQuery(text);
+
+    /// <summary>The address that guesses at credentials are counted against.</summary>
+    public IPAddress Source { get; init; } = IPAddress.Loopback;
+
+    public Derivations Derived { get; } = new();
 
     /// <summary>The value unchecked, or empty text. For values that are only ever looked up.</summary>
     public string Raw(string name) => parameters.GetValueOrDefault(name).ToString();

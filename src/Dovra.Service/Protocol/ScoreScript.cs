@@ -26,7 +26,7 @@ internal sealed class ScoreScript(
     {
         var (name, pin) = (query.Optional("name"), query.Optional("pass"));
         signer.Check(query, before: name, after: pin);
-        var reader = pin == "" ? players.KnownAs(name) : FindByPin(name, pin);
+        var reader = pin == "" ? players.KnownAs(name) : FindByPin(query, name, pin);
         return new() { ["boards"] = leagues.Boards(reader) };
     }
 
@@ -36,12 +36,17 @@ internal sealed class ScoreScript(
         var score = query.Number("score", 0, ScoreLeagues.HighestScore);
         var layout = layouts.Named(query);
         signer.Check(query, before: name + score.AsText(), after: pin);
-        var player = FindByPin(name, pin) ?? throw new Refusal("Wrong name or PIN.") { KeepsChanges = true };
+        var player = FindByPin(query, name, pin) ?? throw new Refusal("Wrong name or PIN.");
         leagues.Record(player, layout.Name, score);
         prizes.NotePlayToday();
         return [];
     }
 
-    private Player? FindByPin(string name, string pin) =>
-        credentials.Identify(players.Named(name).FindAll(player => player.HasPin), Signer.Sha256(pin), Accepts.Pin);
+    private Player? FindByPin(Query query, string name, string pin) =>
+        credentials.Identify(
+            query,
+            players.Named(name).FindAll(player => player.HasPin),
+            Signer.Sha256(pin),
+            Accepts.Pin
+        );
 }

@@ -49,11 +49,11 @@ internal sealed class Database : IDisposable
                 Execute("COMMIT");
                 return result;
             }
-            catch (Exception e)
+            catch
             {
                 // After some errors, a full disk among them, SQLite has rolled back by itself.
                 if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
-                    Execute(e is Refusal { KeepsChanges: true } ? "COMMIT" : "ROLLBACK");
+                    Execute("ROLLBACK");
                 throw;
             }
         }

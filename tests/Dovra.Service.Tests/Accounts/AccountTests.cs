@@ -1,3 +1,4 @@
+using System.Net;
 using static Dovra.Service.Tests.Device;
 
 namespace Dovra.Service.Tests;
@@ -109,26 +110,57 @@ public sealed class AccountTests : ServiceTest
     }
 
     [Fact]
-    public void Failed_logins_earn_a_growing_wait_that_outlasts_a_restart()
+    public void Failed_logins_slow_down_the_address_they_come_from_and_never_the_owner()
     {
         var id = Guest().Id;
-        var attacker = NewDevice();
+        var stranger = new Device(this) { From = IPAddress.Parse("203.0.113.9") };
+        var owner = new Device(this) { From = IPAddress.Parse("198.51.100.7") };
         for (var i = 0; i < 4; i++)
-            attacker
+            stranger
                 .LogInById(id, "00000")
                 .IsRefused("no longer works")
                 .Has("""{"session":false,"auth":null,"profile":null}""");
-        Stop();
-        attacker.LogInById(id, Pin).IsRefused("in 2 s");
+        stranger.LogInById(id, Pin).IsRefused("in 2 s");
+        owner.LogInById(id, Pin).Succeeds();
 
         Time.Advance(TimeSpan.FromSeconds(2));
-        attacker.LogInById(id, "00001").IsRefused("no longer works");
-        attacker.LogInById(id, Pin).IsRefused("in 4 s");
+        stranger.LogInById(id, "00001").IsRefused("no longer works");
+        stranger.LogInById(id, Pin).IsRefused("in 4 s");
 
+        // A login of the guesser's own does not wipe the slate; a day without a failure does.
         Time.Advance(TimeSpan.FromSeconds(4));
-        attacker.LogInById(id, Pin).Succeeds();
-        attacker.LogInById(id, "00002").IsRefused("no longer works");
-        attacker.LogInById(id, Pin).Succeeds();
+        stranger.LogInById(id, Pin).Succeeds();
+        stranger.LogInById(id, "00002").IsRefused("no longer works");
+        stranger.LogInById(id, Pin).IsRefused("in 8 s");
+        new Device(this) { From = IPAddress.Parse("::ffff:203.0.113.9") }
+            .LogInById(id, Pin)
+            .IsRefused("in 8 s");
+        Time.Advance(TimeSpan.FromDays(1));
+        stranger.LogInById(id, "00003").IsRefused("no longer works");
+        stranger.LogInById(id, Pin).Succeeds();
+    }
+
+    [Fact]
+    public void Guesses_at_a_public_name_through_scores_or_logins_lock_no_owner_out()
+    {
+        var (guest, member) = (Guest("Mei Lin"), Member("Ann Lee", "lotus"));
+        var stranger = IPAddress.Parse("2001:db8::9");
+        JsonNode Score(string pin, IPAddress? from = null) =>
+            Get(
+                $"/score/score.php?op=setscore&hash={Sign("Mei Lin" + 10, pin)}&layout=turtle&score=10&name=Mei%20Lin&pass={pin}",
+                from
+            );
+
+        for (var i = 0; i < 6; i++)
+            Score("00000", stranger).IsRefused("Wrong name or PIN");
+        Score(Pin, stranger).IsRefused("Wrong name or PIN");
+        // A host's neighbours in its /64 are the same sender.
+        var neighbour = new Device(this) { From = IPAddress.Parse("2001:db8::1:2") };
+        neighbour.LogInByName("Ann Lee", "lotus").IsRefused("Too many failed attempts");
+
+        Score(Pin).Succeeds();
+        guest.LogInById(guest.Id, Pin).Succeeds();
+        member.LogInByName("Ann Lee", "lotus").Succeeds();
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -9,6 +10,9 @@ public sealed class Device(ServiceTest service)
     public const string Script = "/mahjong-dovra_1.1.0.php?p=1&v=1.1.0&op=";
 
     public string Auth { get; set; } = "";
+
+    /// <summary>The address that the device sends from; loopback when null.</summary>
+    public IPAddress? From { get; init; }
     public string Id { get; private set; } = "";
 
     /// <summary>The answer to the last successful login.</summary>
@@ -22,7 +26,7 @@ public sealed class Device(ServiceTest service)
 
     public JsonNode Send(string op)
     {
-        var answer = service.Get($"{Script}{op}&auth={Auth}");
+        var answer = service.Get($"{Script}{op}&auth={Auth}", From);
         if (answer["auth"] is { } auth)
             (Auth, Id, Welcome) = ((string)auth!, answer.Text("profile", "id")!, answer);
         return answer;
@@ -40,9 +44,10 @@ public sealed class Device(ServiceTest service)
         Send($"{op}&hash={Sign("", Sha(credential))}&pass={Sha(credential)}&name={Uri.EscapeDataString(name)}");
 
     public JsonNode LogInById(string id, string credential, int sequence = 0) =>
-        Send(
-            $"getprofile&hash={Sign(id, Sha(credential) + sequence)}&id={id}&pass={Sha(credential)}&sequence={sequence}"
-        );
+        Send(Profile(id, credential, sequence));
+
+    public static string Profile(string id, string credential, int sequence = 0) =>
+        $"getprofile&hash={Sign(id, Sha(credential) + sequence)}&id={id}&pass={Sha(credential)}&sequence={sequence}";
 
     public JsonNode LogInByName(string name, string credential) =>
         Send(

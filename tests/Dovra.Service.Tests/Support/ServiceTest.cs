@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 
@@ -11,6 +12,7 @@ public abstract class ServiceTest : IDisposable
 
     private readonly List<string> faults = [];
     private WebService? service;
+    private Func<ServiceOptions, ServiceOptions> adjust = options => options;
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("dovra-service-").FullName;
     protected FakeTimeProvider Time { get; } = new(new DateTimeOffset(2025, 1, 15, 12, 0, 0, TimeSpan.Zero));
@@ -24,7 +26,10 @@ public abstract class ServiceTest : IDisposable
             Log = faults.Add,
         };
 
-    protected WebService Service => service ??= WebService.Open(Options);
+    protected WebService Service => service ??= WebService.Open(Adjusted);
+
+    /// <summary>The options with the last <see cref="Adjust"/> applied.</summary>
+    protected ServiceOptions Adjusted => adjust(Options);
 
     public void Dispose()
     {
@@ -34,10 +39,11 @@ public abstract class ServiceTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    public JsonNode Get(string target) => JsonNode.Parse(Fetch(target).Text)!;
+    /// <param name="from">The caller's address; loopback when null.</param>
+    public JsonNode Get(string target, IPAddress? from = null) => JsonNode.Parse(Fetch(target, from: from).Text)!;
 
-    protected ServiceResponse Fetch(string target, bool fromLoopback = true) =>
-        Service.Handle(new Uri("http://127.0.0.1:7" + target), fromLoopback);
+    protected ServiceResponse Fetch(string target, bool fromLoopback = true, IPAddress? from = null) =>
+        Service.Handle(new Uri("http://127.0.0.1:7" + target), fromLoopback, from);
 
     /// <summary>The next request starts it again.</summary>
     protected void Stop()
@@ -56,6 +62,13 @@ public abstract class ServiceTest : IDisposable
         command.CommandText = sql;
         command.Parameters.AddWithValue("$text", text);
         command.ExecuteNonQuery();
+    }
+
+    /// <summary>Changes the options of the service from the next request on.</summary>
+    protected void Adjust(Func<ServiceOptions, ServiceOptions> change)
+    {
+        Stop();
+        adjust = change;
     }
 
     protected void Configure(string json)

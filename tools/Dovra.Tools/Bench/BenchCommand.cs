@@ -21,11 +21,14 @@ internal static class BenchCommand
             ProcessCosts.Measure(costs => costs.PeakBytes()) / (double)floors.BareWindow.PeakBytes,
         ["rest_cpu_percent"] = _ => RestShares().Values.Max() * 100,
         ["service_growth_ratio"] = _ => ServiceGrowth.Ratio(),
+        ["service_crowd_ratio"] = _ => Crowd().Ratio,
+        ["service_crowd_logins_per_s"] = _ => Crowd().LoginsPerSecond,
         ["reload_growth_ratio"] = _ => ProcessCosts.Measure(costs => costs.ReloadGrowth()),
     };
 
     private static Vector2 size = Studio.Landscape;
     private static Dictionary<string, double>? restShares;
+    private static Crowd.CrowdFigures? crowd;
 
     static BenchCommand()
     {
@@ -46,6 +49,9 @@ internal static class BenchCommand
             Console.WriteLine($"{name} {Measures[name](floors):0.###}");
         return 0;
     }
+
+    /// <summary>Both crowd measures come of one run.</summary>
+    private static Crowd.CrowdFigures Crowd() => crowd ??= Tools.Crowd.CrowdCommand.MeasureOwn();
 
     /// <summary>All six screens are measured in one go, the first time that any of them is asked for.</summary>
     private static Dictionary<string, double> RestShares() => restShares ??= RestingScreens.Measure(size);

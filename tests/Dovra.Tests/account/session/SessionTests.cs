@@ -1,4 +1,5 @@
 using System.Net;
+using static Dovra.Account.ProfileManager;
 
 namespace Dovra.Tests.Account;
 
@@ -47,6 +48,33 @@ public sealed class SessionTests : AccountTest
         Assert.Equal(2, Sent("usecoins").Count);
         Wait(12);
         Assert.InRange(Sent("usecoins").Count, 5, 14);
+    }
+
+    [Fact]
+    public void A_busy_service_is_asked_again_and_logs_nobody_out()
+    {
+        var turnedAway = 0;
+        Web.Intercept = request =>
+            Parameter(request, "op") is "getprofile" or "usecoins" && turnedAway++ % 4 < 3
+                ? Task.FromResult(
+                    new HttpResponseMessage(HttpStatusCode.ServiceUnavailable)
+                    {
+                        Content = new StringContent(
+                            """{"success":false,"reason":"The service is busy. Please try again in a moment."}"""
+                        ),
+                    }
+                )
+                : null;
+
+        Launch().AwaitLogin();
+        Assert.True(SpendACoin());
+
+        Assert.Equal((4, 4), (Sent("getprofile").Count, Sent("usecoins").Count));
+        Assert.Equal(
+            (LogInType.PASSWORD, "Mei Lin", 49),
+            (Account.getLoginType(), Account.getPlayerName(), Account.getCoins())
+        );
+        Assert.False(Sight.Shows("can't find you") || Sight.Shows("busy"));
     }
 
     [Fact]
