@@ -43,7 +43,7 @@ internal static class GameProcess
 
         // Let go before the window, which shuts SDL down.
         using var speaker = host.Audio as Speaker;
-        var loop = new FrameLoop(
+        using var loop = new FrameLoop(
             window,
             renderer,
             input =>

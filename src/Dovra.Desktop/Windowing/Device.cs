@@ -34,11 +34,7 @@ internal sealed unsafe class Device(Window window, string id) : IDevice
 
     public bool WantsText
     {
-        set
-        {
-            if (value != SDL_TextInputActive(window.Handle))
-                _ = value ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
-        }
+        set => window.TakesText = value;
     }
 
     public bool StaysAwake

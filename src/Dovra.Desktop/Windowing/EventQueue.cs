@@ -1,12 +1,25 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL_EventType;
 
 namespace Dovra.Desktop;
 
 /// <summary>Reads the window's events and passes them on as the engine's.</summary>
-internal sealed unsafe class EventQueue(Window window, Action<InputEvent> post)
+internal sealed unsafe class EventQueue : IDisposable
 {
+    private readonly Window window;
+    private readonly Action<InputEvent> post;
     private readonly List<SDL_FingerID?> fingers = [];
+    private readonly GCHandle self;
+    private readonly int thread = Environment.CurrentManagedThreadId;
+
+    public EventQueue(Window window, Action<InputEvent> post)
+    {
+        (this.window, this.post) = (window, post);
+        self = GCHandle.Alloc(this);
+        SDL3.SDL_AddEventWatch(&OnRead, GCHandle.ToIntPtr(self));
+    }
 
     public bool CloseRequested { get; private set; }
 
@@ -33,16 +46,44 @@ internal sealed unsafe class EventQueue(Window window, Action<InputEvent> post)
         return wanted || Exposed || CloseRequested;
     }
 
+    public void Dispose()
+    {
+        SDL3.SDL_RemoveEventWatch(&OnRead, GCHandle.ToIntPtr(self));
+        self.Free();
+    }
+
+    /// <summary>
+    /// SDL turns a key into text as it reads the key, and only while text input is on. A press that gives a field the
+    /// keyboard therefore starts text input as SDL reads it, so that keys read in the same batch behind it are typed.
+    /// SDL also reports from threads of its own, where the engine is not to be touched.
+    /// </summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static SDLBool OnRead(nint queue, SDL_Event* read)
+    {
+        var events = (EventQueue)GCHandle.FromIntPtr(queue).Target!;
+        if (Environment.CurrentManagedThreadId == events.thread && events.PressedAt(*read) is { } point)
+            Log.Guard(() => events.window.TakesText |= App.PressTakesText(point));
+        return true;
+    }
+
+    private Vector2? PressedAt(SDL_Event e) =>
+        e.Type switch
+        {
+            SDL_EVENT_MOUSE_BUTTON_DOWN when ButtonOf(e.button) is PointerButton.Primary => Pixels(e.button),
+            SDL_EVENT_FINGER_DOWN => Pixels(e.tfinger),
+            _ => null,
+        };
+
     private InputEvent? Translate(SDL_Event e) =>
         e.Type switch
         {
             SDL_EVENT_MOUSE_MOTION => new InputEvent.PointerMoved(Pixels(e.motion.x, e.motion.y)),
             SDL_EVENT_MOUSE_BUTTON_DOWN when ButtonOf(e.button) is { } button => new InputEvent.PointerDown(
-                Pixels(e.button.x, e.button.y),
+                Pixels(e.button),
                 button
             ),
             SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button) is { } button => new InputEvent.PointerUp(
-                Pixels(e.button.x, e.button.y),
+                Pixels(e.button),
                 button
             ),
             SDL_EVENT_MOUSE_WHEEL when e.wheel.y != 0 => new InputEvent.Wheel(e.wheel.y),
@@ -59,6 +100,8 @@ internal sealed unsafe class EventQueue(Window window, Action<InputEvent> post)
         };
 
     private Vector2 Pixels(float x, float y) => new Vector2(x, y) * window.PixelDensity;
+
+    private Vector2 Pixels(SDL_MouseButtonEvent click) => Pixels(click.x, click.y);
 
     private Vector2 Pixels(SDL_TouchFingerEvent touch) => new Vector2(touch.x, touch.y) * window.PixelSize;
 

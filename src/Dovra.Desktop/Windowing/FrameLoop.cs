@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Dovra.Desktop;
 
 /// <summary>Steps the launched app at the rate it asks for, or sooner when input comes, and sleeps in between.</summary>
-internal sealed class FrameLoop(Window window, Renderer renderer, Action<InputEvent> post)
+internal sealed class FrameLoop(Window window, Renderer renderer, Action<InputEvent> post) : IDisposable
 {
     private const int FastestRate = 60;
 
@@ -11,6 +11,8 @@ internal sealed class FrameLoop(Window window, Renderer renderer, Action<InputEv
     private const int MostStepsInARow = 16;
 
     private readonly EventQueue events = new(window, post);
+
+    public void Dispose() => events.Dispose();
 
     public void Run(Action afterFrame)
     {

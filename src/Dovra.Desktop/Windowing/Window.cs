@@ -68,6 +68,17 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>How much larger than usual the user wants things on this display.</summary>
     public float DisplayScale => SDL_GetWindowDisplayScale(Handle);
 
+    /// <summary>Whether keys typed in the window also come as text.</summary>
+    public bool TakesText
+    {
+        get => SDL_TextInputActive(Handle);
+        set
+        {
+            if (value != TakesText)
+                _ = value ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+        }
+    }
+
     public bool IsMinimized => SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     public void SetIcon(string path)

@@ -46,6 +46,13 @@ public static class App
 
     public static void Post(InputEvent input) => Input.Post(input);
 
+    /// <summary>
+    /// Whether a press at this point would give a text field the keyboard, on the screen as the last step left it.
+    /// A host that turns keys into text as it reads them starts doing so here, ahead of the keys queued behind the press.
+    /// </summary>
+    public static bool PressTakesText(Vector2 point) =>
+        host is not null && Stage.Active.Router.Hit(point) is TextField { IsUsable: true };
+
     public static void Step()
     {
         Clock.Advance();

@@ -22,8 +22,7 @@ public sealed class EditorWindowTests
         var built = editor.Ask<Vector3[]>("editor-tiles");
         Assert.Equal([(0, 12), (-0.5f, 4)], built.CountBy(tile => tile.Z).Select(layer => (layer.Key, layer.Value)));
 
-        editor.Click("layout name");
-        editor.Type("bridge");
+        editor.ClickAndType("layout name", "bridge");
         editor.Click("Save");
         editor.See("Saved");
         editor.Click("New");

@@ -24,21 +24,15 @@ internal sealed class GameWindow : ProbedGame
     public override void ClickAt(Vector2 point) => ClickAt(point, times: 1);
 
     public void ClickAt(Vector2 point, int times) =>
-        desk.Xdotool(
-            "mousemove",
-            "--window",
-            id,
-            (int)point.X,
-            (int)point.Y,
-            "click",
-            "--repeat",
-            times,
-            "--delay",
-            10,
-            1
-        );
+        desk.Xdotool([.. MoveTo(point), "click", "--repeat", times, "--delay", 10, 1]);
 
     public void Type(string text) => desk.Xdotool("type", "--", text);
+
+    /// <summary>Clicks and types in one go, the keys following the click as closely as the display allows.</summary>
+    public void ClickAndType(string what, string text) =>
+        desk.Xdotool([.. MoveTo(Find(what)), "mousedown", 1, "mouseup", 1, "type", "--", text]);
+
+    private object[] MoveTo(Vector2 point) => ["mousemove", "--window", id, (int)point.X, (int)point.Y];
 
     /// <param name="key">As xdotool names it: "Escape", "Return", "ctrl+a".</param>
     public void Press(string key) => desk.Xdotool("key", key);
