@@ -31,6 +31,9 @@ public sealed class SoakTests
             Assert.Null(watch.Look());
             game.Click(choice);
         }
+
+        // The welcome is up in the frame that took the answer, and again once the scene has started over.
+        Assert.Null(watch.Look());
         game.Find("PLAY AS GUEST");
         Assert.Null(watch.Look());
 

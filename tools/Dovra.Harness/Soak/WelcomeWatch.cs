@@ -19,28 +19,30 @@ public sealed class WelcomeWatch
     /// <summary>Runs before each frame, to catch the frame that answers the question.</summary>
     public void Frame()
     {
-        if (!HeadlessGame.IsInMainScene)
-        {
-            isAsking = false;
-            return;
-        }
-
-        // Only the player's answer forgets the account while the question is up.
-        if (isAsking && instance.getLoginType() == LogInType.NONE)
-            (isExpected, LogOuts) = (true, LogOuts + 1);
+        NoteAnswer();
         isAsking =
-            instance.gameManager.questionDialog is { Node.IsActive: true } question
+            HeadlessGame.IsInMainScene
+            && instance.gameManager.questionDialog is { Node.IsActive: true } question
             && question.questionText.Markup == LogoutQuestion;
     }
 
     /// <summary>Looks after each of the player's moves, and says what went wrong; null when nothing did.</summary>
     public string? Look()
     {
+        // The move may have answered in the frame that just ran.
+        NoteAnswer();
         if (!HeadlessGame.IsInMainScene)
             return null;
         if (instance.welcomeDialog.IsActive)
             return isExpected ? null : "The player was thrown out to the welcome screen.";
         isExpected &= !instance.isLoggedIn;
         return null;
+    }
+
+    // Only the player's answer forgets the account while the question is up.
+    private void NoteAnswer()
+    {
+        if (isAsking && HeadlessGame.IsInMainScene && instance.getLoginType() == LogInType.NONE)
+            (isExpected, isAsking, LogOuts) = (true, false, LogOuts + 1);
     }
 }
