@@ -35,7 +35,7 @@ internal static class SoakCommand
     /// How long a seed may play before it counts as hung: a millisecond a frame. On 15 busy cores a seed plays 200,000
     /// frames in about half a minute, so this leaves it several times that.
     /// </summary>
-    public static TimeSpan LimitFor(long frames) => TimeSpan.FromMilliseconds(frames);
+    private static TimeSpan LimitFor(long frames) => TimeSpan.FromMilliseconds(frames);
 
     /// <summary>One seed, or a range such as 1-100.</summary>
     private static (int First, int Last)? Seeds(string text) =>
