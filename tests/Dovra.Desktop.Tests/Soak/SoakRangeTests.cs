@@ -9,11 +9,12 @@ public sealed class SoakRangeTests
     {
         var lines = new List<string>();
 
-        var failed = SoakCommand.PlayRange(7, 8, frames: 200_000, TimeSpan.FromSeconds(1), lines.Add);
+        // Too short for a seed to get as far as failing by itself.
+        var failed = SoakCommand.PlayRange(7, 8, frames: 200_000, TimeSpan.FromSeconds(0.2), lines.Add);
 
         Assert.Equal([7, 8], failed);
         Assert.Equal(
-            [.. failed.Select(seed => $"seed {seed} failed. It was still playing after 1 s and was stopped.")],
+            [.. failed.Select(seed => $"seed {seed} failed. It was still playing after 0.2 s and was stopped.")],
             lines[..^1].Order()
         );
         Assert.StartsWith("0 of 2 seeds held for 200000 frames, 2 failed (7 8)", lines[^1]);
