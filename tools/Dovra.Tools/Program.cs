@@ -36,8 +36,8 @@ internal static class Program
         ),
         new(
             "soak",
-            "SEED|FIRST-LAST FRAMES [--trace]",
-            "play at random over a bad network; a range of seeds side by side",
+            "SEED|A-B FRAMES [--trace|--limit S]",
+            "play at random over a bad network; a range of seeds side by side, each in a time limit",
             SoakCommand.Run
         ),
     ];

@@ -43,6 +43,8 @@ public sealed partial class SoakRun
     {
         for (var tries = 0; tries < MostTriesToLeave; tries++)
         {
+            // The welcome screen, if it is up, must first be one the player asked for.
+            Observe();
             if (IsHome)
             {
                 Wait(SecondsToRest);
@@ -57,7 +59,6 @@ public sealed partial class SoakRun
             else
                 monkey.UseAControl();
             Wait(1);
-            Observe();
         }
         Fail("There is no way out of this screen.");
     }

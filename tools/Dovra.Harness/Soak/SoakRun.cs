@@ -18,6 +18,7 @@ public sealed partial class SoakRun : HeadlessGame
     private readonly Random random;
     private readonly Weather weather;
     private readonly Monkey monkey;
+    private readonly WelcomeWatch welcome = new();
     private readonly Action<string>? trace;
     private string? loggedException;
 
@@ -48,6 +49,9 @@ public sealed partial class SoakRun : HeadlessGame
                 value?.Invoke($"{FramesPlayed}: answer to {Operation().Match(address.Query)} garbled: {body}");
         }
     }
+
+    /// <summary>The times the player chose to log out, each of which ends on the welcome screen.</summary>
+    public int LogOuts => welcome.LogOuts;
 
     public int GamesEnded => Analytics.Designs.Count(design => design.Id.EndsWith(":GameOverStats:HintsUsed"));
 
@@ -117,6 +121,8 @@ public sealed partial class SoakRun : HeadlessGame
     {
         if (App.QuitRequested)
             Launch();
+        if (welcome.Look() is { } fault)
+            Fail(fault);
         var titles = Sight
             .Widgets.OfType<Label>()
             .Where(label => label.FontSize >= Theme.TitleText)
@@ -133,6 +139,7 @@ public sealed partial class SoakRun : HeadlessGame
             Fail($"An exception was logged: {loggedException}");
         FramesPlayed++;
         FrameTime = TimeSpan.FromSeconds(1.0 / App.TargetFrameRate);
+        welcome.Frame();
         weather.Frame();
         Machine.Voices.RemoveAll(voice => !voice.IsPlaying);
         foreach (var request in Web.Requests)

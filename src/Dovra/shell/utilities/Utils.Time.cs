@@ -33,8 +33,14 @@ public static partial class Utils
     /// <summary>The time since the Unix epoch.</summary>
     public static TimeSpan now() => Clock.UtcNow - DateTime.UnixEpoch;
 
+    /// <summary>A time too long to hold, as a garbled answer may bring, is the longest there is.</summary>
     private static TimeSpan span(float seconds) =>
-        TimeSpan.FromMilliseconds(Math.Round(seconds * 1000.0, MidpointRounding.AwayFromZero));
+        Math.Round(seconds * 1000.0, MidpointRounding.AwayFromZero) switch
+        {
+            var milliseconds when milliseconds >= TimeSpan.MaxValue.TotalMilliseconds => TimeSpan.MaxValue,
+            var milliseconds when milliseconds <= TimeSpan.MinValue.TotalMilliseconds => TimeSpan.MinValue,
+            var milliseconds => TimeSpan.FromMilliseconds(milliseconds),
+        };
 
     private static string? inWords(TimeSpan span) =>
         span switch

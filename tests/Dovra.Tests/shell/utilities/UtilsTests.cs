@@ -12,6 +12,7 @@ public sealed class UtilsTests : BareSceneTest
     [InlineData(6 * 3600, "0:00", "0:00.00", "6 hours")]
     [InlineData(25 * 3600, "0:00", "0:00.00", "25 hours")]
     [InlineData(72 * 3600, "0:00", "0:00.00", "3 days")]
+    [InlineData(1e30f, "48:05", "48:05.47", "10675199 days")]
     public void Clock_texts(float seconds, string plain, string precise, string full) =>
         Assert.Equal(
             (plain, precise, full),
