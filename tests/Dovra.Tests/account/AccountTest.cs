@@ -34,14 +34,16 @@ public abstract class AccountTest : HeadlessGame
     /// </summary>
     protected void Garble(string op, string path, string json) =>
         Web.Intercept = request =>
-        {
-            if (Parameter(request, "op") != op)
-                return null;
-            var answer = JsonNode.Parse(Web.RealAnswer(request).Content.ReadAsStringAsync().Result)!;
-            var (parents, member) = (path.Split('.')[..^1], path.Split('.')[^1]);
-            parents.Aggregate(answer, (node, name) => node[name]!)[member] = JsonNode.Parse(json);
-            return LocalService.Answer(answer.ToJsonString());
-        };
+            Parameter(request, "op") == op ? Task.FromResult(Garbled(request, path, json)) : null;
+
+    /// <summary>The service carries out the request; its answer comes with one value spoiled.</summary>
+    protected HttpResponseMessage Garbled(Uri request, string path, string json)
+    {
+        var answer = JsonNode.Parse(Web.RealAnswer(request).Content.ReadAsStringAsync().Result)!;
+        var (parents, member) = (path.Split('.')[..^1], path.Split('.')[^1]);
+        parents.Aggregate(answer, (node, name) => node[name]!)[member] = JsonNode.Parse(json);
+        return LocalService.Answer(answer.ToJsonString()).Result;
+    }
 
     /// <summary>Has an answer with these members arrive.</summary>
     protected void Push(string members)

@@ -16,6 +16,15 @@ public sealed partial class ProfileManager
     /// </summary>
     private (string? player, int sequence, int arrival)? newestAnswer;
 
+    /// <summary>
+    /// Set while the balance came with a sequence that could not be read, and so cannot be placed against the answers
+    /// that were under way when it arrived. Of those, the newest balance is held back until an answer sent later
+    /// places it.
+    /// </summary>
+    private (string? player, int arrival, (int sequence, int coins)? heldBack)? unplaced;
+
+    private bool isAskingForBalance;
+
     /// <summary>How many answers have arrived since the scene started; an answer's arrival is its place in that count.</summary>
     private int answersArrived;
 
@@ -29,15 +38,10 @@ public sealed partial class ProfileManager
         sessionId = answer.text("session_id");
         handle(answer.map("profile"), processReceivedProfile);
 
-        // An answer that names the player is the service's own word on the account, and so puts right a sequence that a
-        // garbled answer left too high. Only an answer that arrived while it was under way can overtake it.
-        var isOvertaken =
-            answer.count("sequence") is { } sequence
-            && sequence < newestSequence(arrivedAfter: namesPlayer(answer) ? arrivedBeforeSending : 0);
-        processServerData(answer, isOvertaken);
+        var (sequence, coins) = balanceIn(answer, arrivedBeforeSending);
+        processServerData(answer, sequence);
         handle(answer.map("ad_settings"), AdManager.instance.processSettings);
-        if (!isOvertaken)
-            handle(answer.number("coins"), setCoins);
+        handle(coins, setCoins);
         if (answer.has("inventory"))
             InventoryManager.instance.processSettings(answer.list("inventory"));
         handle(answer.list("rewards"), processRewards);
@@ -73,15 +77,74 @@ public sealed partial class ProfileManager
             InstanceManager.instance.requestIndicator.show();
     }
 
-    /// <param name="isOvertaken">A newer answer has arrived first, so this one's sequence and balance are out of date.</param>
-    private void processServerData(JsonMap answer, bool isOvertaken)
+    /// <param name="sequence">The answer's sequence, unless it is out of date or cannot yet be placed.</param>
+    private void processServerData(JsonMap answer, int? sequence)
     {
         handle(answer.map("add_layouts"), LayoutManager.processAddLayouts);
-        if (!isOvertaken)
-            handle(answer.count("sequence"), rememberSequence);
+        handle(sequence, rememberSequence);
         handle(answer.map("message"), processMessage);
         handle(answer.map("settings"), RemoteSettings.apply);
         handle(answer.list("auth_types"), processAuthTypes);
+    }
+
+    /// <summary>
+    /// The sequence and the balance that this answer has the last word on, each null where it has none. An answer is
+    /// overtaken when a newer one arrived first. An answer that names the player is the service's own word on the
+    /// account, and so puts right a sequence that a garbled answer left too high: only an answer that arrived while it
+    /// was under way can overtake it.
+    /// </summary>
+    private (int? sequence, int? coins) balanceIn(JsonMap answer, int arrivedBeforeSending)
+    {
+        var coins = answer.number("coins");
+        if (answer.count("sequence") is not { } sequence)
+        {
+            // The best word so far, but of unknown age: a fresh answer has to place it. A balance that comes without
+            // any sequence is simply taken.
+            if (coins is not null && answer.has("sequence"))
+            {
+                unplaced = (IdentityManager.playerId, answersArrived, unplacedOfPlayer()?.heldBack);
+                askForBalance();
+            }
+            return (null, coins);
+        }
+        if (unplacedOfPlayer() is { } garbled)
+        {
+            // Sent before the unplaced balance arrived, so it may be older or newer than that; the answer that places
+            // it decides.
+            if (arrivedBeforeSending < garbled.arrival)
+            {
+                if (coins is { } held && !(garbled.heldBack?.sequence >= sequence))
+                    unplaced = garbled with { heldBack = (sequence, held) };
+                return (null, null);
+            }
+            if (coins is null)
+            {
+                askForBalance();
+                return (null, null);
+            }
+            unplaced = null;
+            if (garbled.heldBack is { } newer && newer.sequence > sequence)
+                return newer;
+        }
+        unplaced = null;
+        return sequence < newestSequence(arrivedAfter: namesPlayer(answer) ? arrivedBeforeSending : 0)
+            ? (null, null)
+            : (sequence, coins);
+    }
+
+    private (string? player, int arrival, (int sequence, int coins)? heldBack)? unplacedOfPlayer() =>
+        unplaced is { } garbled && garbled.player == IdentityManager.playerId ? garbled : null;
+
+    /// <summary>
+    /// Any answer but a ping's carries the balance; this one changes nothing on the service. One at a time, so that a
+    /// service whose every sequence is unreadable is not asked without end.
+    /// </summary>
+    private void askForBalance()
+    {
+        if (isAskingForBalance)
+            return;
+        isAskingForBalance = true;
+        _doWebQuery(RequestTemplates.getActiveMatcheseUrl, _ => isAskingForBalance = false);
     }
 
     /// <summary>Among the answers that arrived after the given count. Another player's answers do not count.</summary>

@@ -150,7 +150,12 @@ public sealed class PushedDataTests : AccountTest
         var (player, balance) = (Account.getUserId(), 0);
         foreach (var value in values)
         {
-            Push(string.Concat(keys.Select(key => $"\"{key}\": {value}, ")) + $"\"coins\": {++balance}");
+            // A balance whose sequence is unreadable has the game ask the service again; here that answer has none.
+            var members = string.Concat(keys.Select(key => $"\"{key}\": {value}, ")) + "\"session\": true";
+            var coins = $", \"coins\": {++balance}";
+            Web.Intercept = request =>
+                LocalService.Answer($"{{ {members}{(Parameter(request, "op") == "news" ? coins : "")} }}");
+            Result<JsonMap?>(done => Account._doWebQuery("op=news", done));
             Assert.Equal((player, balance), (Account.getUserId(), Account.getCoins()));
         }
     }

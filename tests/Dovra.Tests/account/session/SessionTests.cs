@@ -219,6 +219,36 @@ public sealed class SessionTests : AccountTest
         Until(() => Sight.Texts.Contains("47"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_garbled_sequence_lets_no_older_answer_bring_an_old_balance_back(bool isTheOlderGarbled)
+    {
+        SpendACoin();
+        var late = new TaskCompletionSource();
+        var spends = 0;
+        Web.Intercept = request =>
+        {
+            if (Parameter(request, "op") != "usecoins")
+                return null;
+            var isOlder = spends++ == 0;
+            var answer = isOlder == isTheOlderGarbled ? Garbled(request, "sequence", "{}") : Web.RealAnswer(request);
+            if (!isOlder)
+                return Task.FromResult(answer);
+            return late.Task.ContinueWith(_ => answer);
+        };
+        var answered = 0;
+        Account.useCoins(1, _ => answered++);
+        Account.useCoins(2, _ => answered++);
+        Until(() => answered == 1);
+
+        late.SetResult();
+        Until(() => answered == 2);
+        Until(() => Account.getCoins() == 46 && Sight.Texts.Contains("46"));
+        Wait(2);
+        Assert.Equal(46, Account.getCoins());
+    }
+
     [Fact]
     public void A_login_puts_right_a_sequence_that_a_garbled_answer_left_too_high()
     {
