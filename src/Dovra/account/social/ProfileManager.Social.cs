@@ -44,8 +44,16 @@ public sealed partial class ProfileManager
     private static string socialProfileRequest(string fbid, string token) =>
         signer.profileFacebook(IdentityManager.playerId, fbid, token, StoredAccount.sequence);
 
-    private void finishSocialLogin(JsonMap? answer, LoginCallback? callback) =>
+    /// <summary>
+    /// The login type follows the player id, and a sign-in may have stored it before the service had named anybody:
+    /// the player that the answer names keeps it, so the next start logs them in again.
+    /// </summary>
+    private void finishSocialLogin(JsonMap? answer, LoginCallback? callback)
+    {
+        if (namesAPlayer(answer) && getLoginType() != LogInType.FACEBOOK)
+            StoredAccount.loginType = LogInType.FACEBOOK;
         finishLogin(succeeded(answer), hasReason(answer) ? SocialRefusedMessage : null, callback);
+    }
 
     /// <summary>The friends are fetched first, so that what the profile's answer announces can name them.</summary>
     private void loginSocially(Action<string, string, LoginCallback?> requestProfile, LoginCallback? callback) =>

@@ -23,6 +23,21 @@ public sealed class SocialLoginTests : AccountTest
     }
 
     [Fact]
+    public void A_sign_in_stored_before_the_service_named_the_player_is_kept_for_the_player_it_finds()
+    {
+        this.SignIn("Mei Lin");
+        this.LogOut();
+        // What a sign-in leaves whose account was made but whose answer was lost: the type, stored for nobody.
+        StoredAccount.loginType = LogInType.FACEBOOK;
+        Launch();
+        this.SubmitName("Mei Lin");
+        this.AwaitLogin();
+
+        Launch().AwaitLogin();
+        Assert.Equal((1, LogInType.FACEBOOK), (Account.getUserId(), Account.getLoginType()));
+    }
+
+    [Fact]
     public void A_signed_in_player_renames_themself_but_has_no_password_or_name_panel()
     {
         this.SignIn("Mei Lin");
