@@ -28,6 +28,27 @@ internal static class Pictures
         return bitmap ?? Blank(1, 1);
     }
 
+    /// <summary>The picture at each smaller size of a mipmapped texture, halved as OpenGL does down to one pixel.</summary>
+    public static List<SKBitmap> Mipmaps(SKBitmap picture)
+    {
+        List<SKBitmap> levels = [];
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None);
+        for (var level = picture; level.Width > 1 || level.Height > 1; )
+        {
+            var half = new SKBitmap(
+                new SKImageInfo(
+                    Math.Max(1, level.Width / 2),
+                    Math.Max(1, level.Height / 2),
+                    level.ColorType,
+                    level.AlphaType
+                )
+            );
+            level.ScalePixels(half, sampling);
+            levels.Add(level = half);
+        }
+        return levels;
+    }
+
     public static SKBitmap? Decode(Stream encoded)
     {
         using var codec = Open(encoded);

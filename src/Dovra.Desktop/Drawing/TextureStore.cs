@@ -4,7 +4,11 @@ using SkiaSharp;
 
 namespace Dovra.Desktop;
 
-/// <summary>Gives each texture its storage when it is first drawn, and mipmaps when it is first drawn small.</summary>
+/// <summary>
+/// Gives each texture its storage when it is first drawn, and mipmaps when it is first drawn small. A picture that is
+/// drawn small in the drawing that uploads it gets mipmaps made from its decoded pixels, which the driver would make
+/// instead with a shader: on a software driver it compiles one for every new shape of picture, at a cost of many frames.
+/// </summary>
 internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
 {
     /// <summary>A text's storage is dropped when it was not drawn for this many frames.</summary>
@@ -28,11 +32,15 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
         public long Bytes { get; init; }
         public int ListedAt { get; set; }
         public bool Kept { get; set; }
+
+        /// <summary>A picture's decoded pixels, until the drawing that uploaded them ends.</summary>
+        public SKBitmap? Pixels { get; set; }
     }
 
     private readonly Dictionary<Texture, Entry> entries = [];
     private readonly Dictionary<ImageTexture, Task<SKBitmap>> prepared = [];
     private readonly HashSet<ImageTexture> loading = [];
+    private readonly List<Entry> holding = [];
     private int frame;
     private int sweep;
 
@@ -43,9 +51,24 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
         gl.BindTexture(GLEnum.Texture2D, entry.Name);
         if (!mipmapped || texture is ImageTexture { Mipmapped: false })
             return false;
-        if (!entry.HasMipmaps)
+        if (entry.HasMipmaps)
+            return true;
+        if (entry.Pixels is { } pixels)
+            UploadMipmaps(pixels);
+        else
             gl.GenerateMipmap(GLEnum.Texture2D);
         return entry.HasMipmaps = true;
+    }
+
+    /// <summary>Ends a drawing: the pixels of the pictures that it uploaded go.</summary>
+    public void LetGoOfPixels()
+    {
+        foreach (var entry in holding)
+        {
+            entry.Pixels?.Dispose();
+            entry.Pixels = null;
+        }
+        holding.Clear();
     }
 
     public void Prepare(Texture texture)
@@ -71,8 +94,7 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
             var tasks = decoding.Keys.ToArray();
             var done = tasks[Task.WaitAny(tasks)];
             decoding.Remove(done, out var image);
-            using var pixels = done.Result;
-            entries[image!] = Upload(image!, pixels);
+            entries[image!] = Upload(image!, done.Result);
         }
 
         void Begin(Texture? texture)
@@ -158,7 +180,7 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
 
     private Entry Create(Texture texture)
     {
-        using var pixels = texture switch
+        var pixels = texture switch
         {
             ImageTexture image => Decode(image).Result,
             TextTexture text => typesetter.Draw(text),
@@ -167,6 +189,7 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
         return Upload(texture, pixels);
     }
 
+    /// <summary>Takes the pixels over; those of a picture that may be drawn small stay until the drawing ends.</summary>
     private Entry Upload(Texture texture, SKBitmap pixels)
     {
         var entry = new Entry(gl.GenTexture()) { Bytes = 4L * pixels.Width * pixels.Height, ListedAt = sweep };
@@ -176,9 +199,29 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
         var likelyFilter = texture is ImageTexture { Mipmapped: true } ? GLEnum.LinearMipmapLinear : GLEnum.Linear;
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)likelyFilter);
         entry.IsOpaque = pixels.AlphaType == SKAlphaType.Opaque;
+        UploadLevel(0, pixels);
+        if (texture is ImageTexture { Mipmapped: true })
+        {
+            entry.Pixels = pixels;
+            holding.Add(entry);
+        }
+        else
+            pixels.Dispose();
+        return entry;
+    }
+
+    /// <summary>Into the texture that is bound.</summary>
+    private void UploadMipmaps(SKBitmap pixels)
+    {
+        foreach (var (level, smaller) in Pictures.Mipmaps(pixels).Index())
+            using (smaller)
+                UploadLevel(level + 1, smaller);
+    }
+
+    private void UploadLevel(int level, SKBitmap pixels) =>
         gl.TexImage2D(
             GLEnum.Texture2D,
-            0,
+            level,
             InternalFormat.Rgba8,
             (uint)pixels.Width,
             (uint)pixels.Height,
@@ -187,6 +230,4 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
             GLEnum.UnsignedByte,
             (void*)pixels.GetPixels()
         );
-        return entry;
-    }
 }
