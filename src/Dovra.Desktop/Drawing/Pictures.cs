@@ -28,12 +28,15 @@ internal static class Pictures
         return bitmap ?? Blank(1, 1);
     }
 
-    /// <summary>The picture at each smaller size of a mipmapped texture, halved as OpenGL does down to one pixel.</summary>
-    public static List<SKBitmap> Mipmaps(SKBitmap picture)
+    /// <summary>
+    /// Halves the picture as OpenGL's mipmaps do, down to one pixel, and hands over each level in turn; a level is
+    /// gone once the next is made.
+    /// </summary>
+    public static void Mipmaps(SKBitmap picture, Action<SKBitmap> take)
     {
-        List<SKBitmap> levels = [];
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None);
-        for (var level = picture; level.Width > 1 || level.Height > 1; )
+        var level = picture;
+        while (level.Width > 1 || level.Height > 1)
         {
             var half = new SKBitmap(
                 new SKImageInfo(
@@ -44,9 +47,12 @@ internal static class Pictures
                 )
             );
             level.ScalePixels(half, sampling);
-            levels.Add(level = half);
+            if (level != picture)
+                level.Dispose();
+            take(level = half);
         }
-        return levels;
+        if (level != picture)
+            level.Dispose();
     }
 
     public static SKBitmap? Decode(Stream encoded)

@@ -33,7 +33,7 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
         public int ListedAt { get; set; }
         public bool Kept { get; set; }
 
-        /// <summary>A picture's decoded pixels, until the drawing that uploaded them ends.</summary>
+        /// <summary>A picture's decoded pixels, until it is first drawn or the drawing that uploaded it ends.</summary>
         public SKBitmap? Pixels { get; set; }
     }
 
@@ -49,18 +49,23 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
     {
         var entry = Find(texture);
         gl.BindTexture(GLEnum.Texture2D, entry.Name);
+        using var pixels = entry.Pixels;
+        entry.Pixels = null;
         if (!mipmapped || texture is ImageTexture { Mipmapped: false })
             return false;
         if (entry.HasMipmaps)
             return true;
-        if (entry.Pixels is { } pixels)
-            UploadMipmaps(pixels);
+        if (pixels is not null)
+        {
+            var level = 0;
+            Pictures.Mipmaps(pixels, smaller => UploadLevel(++level, smaller));
+        }
         else
             gl.GenerateMipmap(GLEnum.Texture2D);
         return entry.HasMipmaps = true;
     }
 
-    /// <summary>Ends a drawing: the pixels of the pictures that it uploaded go.</summary>
+    /// <summary>Ends a drawing: the pixels of the pictures that it uploaded and did not draw go.</summary>
     public void LetGoOfPixels()
     {
         foreach (var entry in holding)
@@ -189,7 +194,7 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
         return Upload(texture, pixels);
     }
 
-    /// <summary>Takes the pixels over; those of a picture that may be drawn small stay until the drawing ends.</summary>
+    /// <summary>Takes the pixels over; a picture that may be drawn small keeps them until it is first drawn.</summary>
     private Entry Upload(Texture texture, SKBitmap pixels)
     {
         var entry = new Entry(gl.GenTexture()) { Bytes = 4L * pixels.Width * pixels.Height, ListedAt = sweep };
@@ -208,14 +213,6 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
         else
             pixels.Dispose();
         return entry;
-    }
-
-    /// <summary>Into the texture that is bound.</summary>
-    private void UploadMipmaps(SKBitmap pixels)
-    {
-        foreach (var (level, smaller) in Pictures.Mipmaps(pixels).Index())
-            using (smaller)
-                UploadLevel(level + 1, smaller);
     }
 
     private void UploadLevel(int level, SKBitmap pixels) =>
