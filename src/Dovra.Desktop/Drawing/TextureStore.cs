@@ -5,9 +5,9 @@ using SkiaSharp;
 namespace Dovra.Desktop;
 
 /// <summary>
-/// Gives each texture its storage when it is first drawn, and mipmaps when it is first drawn small. A picture that is
-/// drawn small in the drawing that uploads it gets mipmaps made from its decoded pixels, which the driver would make
-/// instead with a shader: on a software driver it compiles one for every new shape of picture, at a cost of many frames.
+/// Gives each texture its storage when it is first drawn, and mipmaps when it is first drawn small. A picture's mipmaps
+/// are halved from its decoded pixels, which the driver would do with a shader: a software driver compiles one for each
+/// new shape of picture, at the cost of several frames. Render targets and texts are left to the driver.
 /// </summary>
 internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
 {
@@ -55,10 +55,13 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
             return false;
         if (entry.HasMipmaps)
             return true;
-        if (pixels is not null)
+
+        // A picture first drawn large is decoded again rather than given to the driver.
+        using var again = pixels is null && texture is ImageTexture image ? Pictures.Decode(image) : null;
+        if ((pixels ?? again) is { } full && (full.Width, full.Height) == (texture.Width, texture.Height))
         {
             var level = 0;
-            Pictures.Mipmaps(pixels, smaller => UploadLevel(++level, smaller));
+            Pictures.Mipmaps(full, smaller => UploadLevel(++level, smaller));
         }
         else
             gl.GenerateMipmap(GLEnum.Texture2D);
