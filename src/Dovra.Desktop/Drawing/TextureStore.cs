@@ -41,6 +41,13 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
     private readonly Dictionary<ImageTexture, Task<SKBitmap>> prepared = [];
     private readonly HashSet<ImageTexture> loading = [];
     private readonly List<Entry> holding = [];
+
+    /// <summary>
+    /// Render targets still get their mipmaps from the driver, and a software driver first compiles a shader for that,
+    /// at the cost of several frames. It is paid with the first picture's mipmaps, on a frame that is busy anyway, rather
+    /// than on the first frame that shows a target small, which tends to be one that the player waits for.
+    /// </summary>
+    private bool driverMipmapsReady;
     private int frame;
     private int sweep;
 
@@ -62,6 +69,8 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
         {
             var level = 0;
             Pictures.Mipmaps(full, smaller => UploadLevel(++level, smaller));
+            if (!driverMipmapsReady)
+                ReadyDriverMipmaps(entry.Name);
         }
         else
             gl.GenerateMipmap(GLEnum.Texture2D);
@@ -216,6 +225,18 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
         else
             pixels.Dispose();
         return entry;
+    }
+
+    private void ReadyDriverMipmaps(uint bound)
+    {
+        driverMipmapsReady = true;
+        var scratch = gl.GenTexture();
+        gl.BindTexture(GLEnum.Texture2D, scratch);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, 2, 2, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        gl.GenerateMipmap(GLEnum.Texture2D);
+        gl.DeleteTexture(scratch);
+        gl.BindTexture(GLEnum.Texture2D, bound);
     }
 
     private void UploadLevel(int level, SKBitmap pixels) =>
