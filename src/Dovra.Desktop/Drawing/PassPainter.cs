@@ -50,6 +50,7 @@ internal sealed class PassPainter
                 Blur(target, viewport, pass.Setup.Blur / 2);
         }
         batch.Flush();
+        textures.LetGoOfPixels();
     }
 
     /// <summary>Stretches a part of a texture over all of another.</summary>

@@ -28,6 +28,33 @@ internal static class Pictures
         return bitmap ?? Blank(1, 1);
     }
 
+    /// <summary>
+    /// Halves the picture as OpenGL's mipmaps do, down to one pixel, and hands over each level in turn; a level is
+    /// gone once the next is made.
+    /// </summary>
+    public static void Mipmaps(SKBitmap picture, Action<SKBitmap> take)
+    {
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None);
+        var level = picture;
+        while (level.Width > 1 || level.Height > 1)
+        {
+            var half = new SKBitmap(
+                new SKImageInfo(
+                    Math.Max(1, level.Width / 2),
+                    Math.Max(1, level.Height / 2),
+                    level.ColorType,
+                    level.AlphaType
+                )
+            );
+            level.ScalePixels(half, sampling);
+            if (level != picture)
+                level.Dispose();
+            take(level = half);
+        }
+        if (level != picture)
+            level.Dispose();
+    }
+
     public static SKBitmap? Decode(Stream encoded)
     {
         using var codec = Open(encoded);

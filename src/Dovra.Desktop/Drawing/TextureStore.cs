@@ -4,7 +4,11 @@ using SkiaSharp;
 
 namespace Dovra.Desktop;
 
-/// <summary>Gives each texture its storage when it is first drawn, and mipmaps when it is first drawn small.</summary>
+/// <summary>
+/// Gives each texture its storage when it is first drawn, and mipmaps when it is first drawn small. A picture's mipmaps
+/// are halved from its decoded pixels, which the driver would do with a shader: a software driver compiles one for each
+/// new shape of picture, at the cost of several frames. Render targets and texts are left to the driver.
+/// </summary>
 internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
 {
     /// <summary>A text's storage is dropped when it was not drawn for this many frames.</summary>
@@ -28,11 +32,22 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
         public long Bytes { get; init; }
         public int ListedAt { get; set; }
         public bool Kept { get; set; }
+
+        /// <summary>A picture's decoded pixels, until it is first drawn or the drawing that uploaded it ends.</summary>
+        public SKBitmap? Pixels { get; set; }
     }
 
     private readonly Dictionary<Texture, Entry> entries = [];
     private readonly Dictionary<ImageTexture, Task<SKBitmap>> prepared = [];
     private readonly HashSet<ImageTexture> loading = [];
+    private readonly List<Entry> holding = [];
+
+    /// <summary>
+    /// Render targets still get their mipmaps from the driver, and a software driver first compiles a shader for that,
+    /// at the cost of several frames. It is paid with the first picture's mipmaps, on a frame that is busy anyway, rather
+    /// than on the first frame that shows a target small, which tends to be one that the player waits for.
+    /// </summary>
+    private bool driverMipmapsReady;
     private int frame;
     private int sweep;
 
@@ -41,11 +56,36 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
     {
         var entry = Find(texture);
         gl.BindTexture(GLEnum.Texture2D, entry.Name);
+        using var pixels = entry.Pixels;
+        entry.Pixels = null;
         if (!mipmapped || texture is ImageTexture { Mipmapped: false })
             return false;
-        if (!entry.HasMipmaps)
+        if (entry.HasMipmaps)
+            return true;
+
+        // A picture first drawn large is decoded again rather than given to the driver.
+        using var again = pixels is null && texture is ImageTexture image ? Pictures.Decode(image) : null;
+        if ((pixels ?? again) is { } full && (full.Width, full.Height) == (texture.Width, texture.Height))
+        {
+            var level = 0;
+            Pictures.Mipmaps(full, smaller => UploadLevel(++level, smaller));
+            if (!driverMipmapsReady)
+                ReadyDriverMipmaps(entry.Name);
+        }
+        else
             gl.GenerateMipmap(GLEnum.Texture2D);
         return entry.HasMipmaps = true;
+    }
+
+    /// <summary>Ends a drawing: the pixels of the pictures that it uploaded and did not draw go.</summary>
+    public void LetGoOfPixels()
+    {
+        foreach (var entry in holding)
+        {
+            entry.Pixels?.Dispose();
+            entry.Pixels = null;
+        }
+        holding.Clear();
     }
 
     public void Prepare(Texture texture)
@@ -71,8 +111,7 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
             var tasks = decoding.Keys.ToArray();
             var done = tasks[Task.WaitAny(tasks)];
             decoding.Remove(done, out var image);
-            using var pixels = done.Result;
-            entries[image!] = Upload(image!, pixels);
+            entries[image!] = Upload(image!, done.Result);
         }
 
         void Begin(Texture? texture)
@@ -158,7 +197,7 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
 
     private Entry Create(Texture texture)
     {
-        using var pixels = texture switch
+        var pixels = texture switch
         {
             ImageTexture image => Decode(image).Result,
             TextTexture text => typesetter.Draw(text),
@@ -167,6 +206,7 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
         return Upload(texture, pixels);
     }
 
+    /// <summary>Takes the pixels over; a picture that may be drawn small keeps them until it is first drawn.</summary>
     private Entry Upload(Texture texture, SKBitmap pixels)
     {
         var entry = new Entry(gl.GenTexture()) { Bytes = 4L * pixels.Width * pixels.Height, ListedAt = sweep };
@@ -176,9 +216,33 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
         var likelyFilter = texture is ImageTexture { Mipmapped: true } ? GLEnum.LinearMipmapLinear : GLEnum.Linear;
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)likelyFilter);
         entry.IsOpaque = pixels.AlphaType == SKAlphaType.Opaque;
+        UploadLevel(0, pixels);
+        if (texture is ImageTexture { Mipmapped: true })
+        {
+            entry.Pixels = pixels;
+            holding.Add(entry);
+        }
+        else
+            pixels.Dispose();
+        return entry;
+    }
+
+    private void ReadyDriverMipmaps(uint bound)
+    {
+        driverMipmapsReady = true;
+        var scratch = gl.GenTexture();
+        gl.BindTexture(GLEnum.Texture2D, scratch);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, 2, 2, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        gl.GenerateMipmap(GLEnum.Texture2D);
+        gl.DeleteTexture(scratch);
+        gl.BindTexture(GLEnum.Texture2D, bound);
+    }
+
+    private void UploadLevel(int level, SKBitmap pixels) =>
         gl.TexImage2D(
             GLEnum.Texture2D,
-            0,
+            level,
             InternalFormat.Rgba8,
             (uint)pixels.Width,
             (uint)pixels.Height,
@@ -187,6 +251,4 @@ internal sealed unsafe class TextureStore(GL gl, Typesetter typesetter)
             GLEnum.UnsignedByte,
             (void*)pixels.GetPixels()
         );
-        return entry;
-    }
 }

@@ -12,6 +12,9 @@ internal sealed class FrameLoop(Window window, Renderer renderer, Action<InputEv
 
     private readonly EventQueue events = new(window, post);
 
+    /// <summary>The first scene follows none, so its load leaves nothing to give back.</summary>
+    private bool loadedAScene;
+
     public void Dispose() => events.Dispose();
 
     public void Run(Action afterFrame)
@@ -21,8 +24,9 @@ internal sealed class FrameLoop(Window window, Renderer renderer, Action<InputEv
             var start = Stopwatch.GetTimestamp();
             var sceneChanged = Frame();
             afterFrame();
-            if (sceneChanged)
+            if (sceneChanged && loadedAScene)
                 ProcessMemory.GiveBack();
+            loadedAScene |= sceneChanged;
             Rest(start);
         }
     }

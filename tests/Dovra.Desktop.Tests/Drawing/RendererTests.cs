@@ -159,6 +159,26 @@ public sealed class RendererTests : IDisposable
     }
 
     [Theory]
+    [InlineData(256, 256)]
+    [InlineData(300, 36)]
+    public void Fine_stripes_drawn_small_blend_to_grey_through_a_full_set_of_mipmaps(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        for (var x = 0; x < width; x++)
+        for (var y = 0; y < height; y++)
+            bitmap.SetPixel(x, y, x % 2 == 0 ? SKColors.Black : SKColors.White);
+        var encoded = bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        var stripes = new ImageTexture(() => new MemoryStream(encoded), new(width, height));
+
+        // Without a level down to one pixel, the picture would be incomplete and sample as black.
+        var pixels = Show(frame =>
+            frame.Add(Flat).Sprites.Add(Box(new(8, 8, 16, 16), Color.White) with { Texture = stripes })
+        );
+        for (var x = 9; x < 23; x += 3)
+            AssertPixel(new(0.5f, 0.5f, 0.5f), pixels, x, 16);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(4)]
     public void A_slanted_edge_is_smooth(int samples)
