@@ -5,8 +5,8 @@ namespace Dovra.Service;
 
 /// <summary>
 /// Threads of their own for the slow hashes, so that no request waits for one while it holds the database, and the
-/// hashes of many logins run side by side across the cores, at a priority below the requests'. What would wait longer than a few seconds for its turn is
-/// refused at once with <see cref="ServiceBusy"/>.
+/// hashes of many logins run side by side across the cores, at a priority below the requests'. What would wait longer
+/// than a few seconds for its turn is refused at once with <see cref="ServiceBusy"/>.
 /// </summary>
 internal sealed class HashWorkers : IDisposable
 {
