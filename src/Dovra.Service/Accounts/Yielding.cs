@@ -3,13 +3,14 @@ using System.Runtime.InteropServices;
 namespace Dovra.Service;
 
 /// <summary>
-/// Puts the calling thread behind every other on Linux, where .NET's own thread priority changes nothing: a hash
-/// then takes only the time that cheap requests leave over.
+/// Puts the calling thread behind every other on Linux, where .NET's own thread priority changes nothing: a hash then
+/// takes only the time that requests leave over. Such a thread gives up its core the moment a request's thread wakes,
+/// where one of the lowest priority would first finish its slice, holding the request up for milliseconds.
 /// </summary>
 internal static class Yielding
 {
-    private const int OfAThread = 0;
-    private const int Lowest = 19;
+    private const int OfTheCaller = 0;
+    private const int Idle = 5;
 
     public static void Lower()
     {
@@ -17,7 +18,9 @@ internal static class Yielding
             return;
         try
         {
-            _ = setpriority(OfAThread, gettid(), Lowest);
+            var none = new Parameters();
+            // Refused only by an old kernel: the hashes then keep the usual priority.
+            _ = sched_setscheduler(OfTheCaller, Idle, ref none);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -25,9 +28,12 @@ internal static class Yielding
         }
     }
 
-    [DllImport("libc.so.6")]
-    private static extern int setpriority(int which, int who, int priority);
+    [StructLayout(LayoutKind.Sequential)]
+    private struct Parameters
+    {
+        public int Priority;
+    }
 
     [DllImport("libc.so.6")]
-    private static extern int gettid();
+    private static extern int sched_setscheduler(int pid, int policy, ref Parameters parameters);
 }

@@ -1,19 +1,29 @@
+using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 using Microsoft.Data.Sqlite;
 
 namespace Dovra.Service;
 
 /// <summary>
-/// One SQLite connection with its prepared statements. Every statement runs inside <see cref="Transact"/> and takes
-/// its values as the parameters ?1, ?2, ...
+/// One SQLite connection with its prepared statements, and a thread of its own that runs the transactions one after
+/// another in the order they were asked for. Every statement runs inside <see cref="Transact"/> and takes its values
+/// as the parameters ?1, ?2, ...
 /// </summary>
+/// <remarks>
+/// A lock would let a request that has just arrived take the turn ahead of those that wait, and wake the next one only
+/// after it lets go: while all cores are busy, some requests then waited 20 ms and more for work of 50 µs.
+/// </remarks>
 internal sealed class Database : IDisposable
 {
-    private readonly Lock turn = new();
+    private readonly BlockingCollection<Turn> turns = [];
+    private readonly Thread worker;
     private readonly SqliteConnection connection;
     private readonly Dictionary<string, SqliteCommand> prepared = [];
 
     public Database(string file)
     {
+        worker = new Thread(TakeTurns) { IsBackground = true, Name = "Database" };
+        worker.Start();
         var settings = new SqliteConnectionStringBuilder
         {
             DataSource = file,
@@ -38,25 +48,23 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>Runs the work alone, also among processes that share the file, and undoes it when it throws.</summary>
+    /// <exception cref="ObjectDisposedException">The database is closed.</exception>
     public T Transact<T>(Func<T> work)
     {
-        lock (turn)
+        if (Thread.CurrentThread == worker)
+            return InTransaction(work);
+        using var turn = new Turn<T>(this, work);
+        try
         {
-            Execute("BEGIN IMMEDIATE");
-            try
-            {
-                var result = work();
-                Execute("COMMIT");
-                return result;
-            }
-            catch
-            {
-                // After some errors, a full disk among them, SQLite has rolled back by itself.
-                if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
-                    Execute("ROLLBACK");
-                throw;
-            }
+            turns.Add(turn);
         }
+        catch (InvalidOperationException)
+        {
+            throw new ObjectDisposedException(nameof(Database));
+        }
+        turn.Done.Wait();
+        turn.Failure?.Throw();
+        return turn.Result!;
     }
 
     /// <summary>Returns how many rows changed.</summary>
@@ -79,15 +87,39 @@ internal sealed class Database : IDisposable
     public string? Text(string sql, params ReadOnlySpan<object?> values) =>
         Rows(sql, row => row.TextOrNull(0), values).FirstOrDefault();
 
+    /// <summary>Runs the transactions already asked for, then closes.</summary>
     public void Dispose()
     {
-        lock (turn)
+        turns.CompleteAdding();
+        worker.Join();
+        foreach (var command in prepared.Values)
+            command.Dispose();
+        prepared.Clear();
+        connection.Dispose();
+    }
+
+    private T InTransaction<T>(Func<T> work)
+    {
+        Execute("BEGIN IMMEDIATE");
+        try
         {
-            foreach (var command in prepared.Values)
-                command.Dispose();
-            prepared.Clear();
-            connection.Dispose();
+            var result = work();
+            Execute("COMMIT");
+            return result;
         }
+        catch
+        {
+            // After some errors, a full disk among them, SQLite has rolled back by itself.
+            if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
+                Execute("ROLLBACK");
+            throw;
+        }
+    }
+
+    private void TakeTurns()
+    {
+        foreach (var turn in turns.GetConsumingEnumerable())
+            turn.Take();
     }
 
     private SqliteCommand Bind(string sql, ReadOnlySpan<object?> values)
@@ -107,6 +139,36 @@ internal sealed class Database : IDisposable
     {
         using var reader = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("Schema.sql")!);
         return reader.ReadToEnd();
+    }
+}
+
+/// <summary>A transaction asked for, and what came of it once <see cref="Done"/> is set.</summary>
+internal abstract class Turn : IDisposable
+{
+    public ManualResetEventSlim Done { get; } = new();
+    public ExceptionDispatchInfo? Failure { get; protected set; }
+
+    /// <summary>Runs on the database's thread.</summary>
+    public abstract void Take();
+
+    public void Dispose() => Done.Dispose();
+}
+
+internal sealed class Turn<T>(Database db, Func<T> work) : Turn
+{
+    public T? Result { get; private set; }
+
+    public override void Take()
+    {
+        try
+        {
+            Result = db.Transact(work);
+        }
+        catch (Exception e)
+        {
+            Failure = ExceptionDispatchInfo.Capture(e);
+        }
+        Done.Set();
     }
 }
 

@@ -11,6 +11,7 @@ public sealed class SlowHashTests : ServiceTest
     private readonly ManualResetEventSlim open = new(initialState: true);
     private readonly SemaphoreSlim started = new(0);
     private int hashes;
+    private string? policy;
 
     public SlowHashTests() => Adjust(Held);
 
@@ -20,6 +21,7 @@ public sealed class SlowHashTests : ServiceTest
             BeforeEachHash = () =>
             {
                 Interlocked.Increment(ref hashes);
+                policy = SchedulingPolicy();
                 started.Release();
                 open.Wait(TimeSpan.FromSeconds(30));
             },
@@ -31,6 +33,10 @@ public sealed class SlowHashTests : ServiceTest
         open.Reset();
         while (started.Wait(0)) { }
     }
+
+    /// <summary>Of the calling thread, as the kernel reports it: 0 usual, 5 idle.</summary>
+    private static string? SchedulingPolicy() =>
+        OperatingSystem.IsLinux() ? File.ReadAllText("/proc/thread-self/stat").Split(") ")[1].Split(' ')[38] : null;
 
     private void AwaitAHeldHash() => Assert.True(started.Wait(TimeSpan.FromSeconds(30)), "No hash was started.");
 
@@ -48,6 +54,13 @@ public sealed class SlowHashTests : ServiceTest
 
         open.Set();
         (await login).Succeeds();
+    }
+
+    [Fact]
+    public void A_hash_runs_only_on_the_time_that_requests_leave_over()
+    {
+        NewDevice().LogInById(Guest().Id, Pin).Succeeds();
+        Assert.Equal(OperatingSystem.IsLinux() ? "5" : null, policy);
     }
 
     [Fact]
