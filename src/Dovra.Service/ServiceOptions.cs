@@ -16,6 +16,12 @@ public sealed record ServiceOptions(string DataFolder, string SigningSecret)
     /// <summary>PBKDF2-HMAC-SHA256 rounds for new credentials. The default is OWASP's figure.</summary>
     public int PasswordIterations { get; init; } = 600_000;
 
+    /// <summary>
+    /// Whether the slow hashes get only the processor time that everything else leaves over, so that a crowd logging
+    /// in holds up no other player. Not inside the game, whose own login waits for its hash while the window draws.
+    /// </summary>
+    public bool HashesGiveWay { get; init; } = true;
+
     /// <summary>How many slow hashes are worked out side by side.</summary>
     internal int HashingThreads { get; init; } = Environment.ProcessorCount;
 

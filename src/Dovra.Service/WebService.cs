@@ -45,7 +45,7 @@ public sealed class WebService : IDisposable
     {
         this.db = db;
         log = options.Log;
-        hashing = new HashWorkers(options.HashingThreads, options.MostWaitingHashes, options.BeforeEachHash);
+        hashing = new HashWorkers(options);
 
         var clock = new Clock(options.Time);
         var chance = new Chance(options.RandomSeed, db.Number("UPDATE launches SET count = count + 1 RETURNING count"));

@@ -19,7 +19,7 @@ internal static class GameProcess
 
         var service = options.Service ?? Settings.Service;
         using var embedded = service is null
-            ? new EmbeddedService(new(data.Root, Settings.SigningSecret) { Log = Log.Error })
+            ? new EmbeddedService(new(data.Root, Settings.SigningSecret) { Log = Log.Error, HashesGiveWay = false })
             : null;
         var typesetter = new Typesetter();
         Task.Run(typesetter.Preload);

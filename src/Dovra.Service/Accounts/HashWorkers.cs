@@ -5,8 +5,8 @@ namespace Dovra.Service;
 
 /// <summary>
 /// Threads of their own for the slow hashes, so that no request waits for one while it holds the database, and the
-/// hashes of many logins run side by side across the cores, at a priority below the requests'. What would wait longer
-/// than a few seconds for its turn is refused at once with <see cref="ServiceBusy"/>.
+/// hashes of many logins run side by side across the cores, where a shared service has them give way to its requests.
+/// What would wait longer than a few seconds for its turn is refused at once with <see cref="ServiceBusy"/>.
 /// </summary>
 internal sealed class HashWorkers : IDisposable
 {
@@ -20,17 +20,18 @@ internal sealed class HashWorkers : IDisposable
     private readonly Thread[] threads;
     private readonly int? mostWaiting;
     private readonly Action? beforeEach;
+    private readonly bool giveWay;
     private int waiting;
     private double averageSeconds = FirstGuessSeconds;
 
-    /// <param name="mostWaiting">Fixed, or null to follow how long the hashes take.</param>
-    /// <param name="beforeEach">Runs on the worker before each hash.</param>
-    public HashWorkers(int count, int? mostWaiting, Action? beforeEach)
+    public HashWorkers(ServiceOptions options)
     {
-        (this.mostWaiting, this.beforeEach) = (mostWaiting, beforeEach);
+        (mostWaiting, beforeEach, giveWay) = (options.MostWaitingHashes, options.BeforeEachHash, options.HashesGiveWay);
         threads =
         [
-            .. Enumerable.Range(0, count).Select(_ => new Thread(Work) { IsBackground = true, Name = "Slow hashes" }),
+            .. Enumerable
+                .Range(0, options.HashingThreads)
+                .Select(_ => new Thread(Work) { IsBackground = true, Name = "Slow hashes" }),
         ];
         foreach (var thread in threads)
             thread.Start();
@@ -67,7 +68,8 @@ internal sealed class HashWorkers : IDisposable
 
     private void Work()
     {
-        Yielding.Lower();
+        if (giveWay)
+            Yielding.Lower();
         foreach (var job in queue.GetConsumingEnumerable())
         {
             try

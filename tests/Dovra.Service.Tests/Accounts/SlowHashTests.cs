@@ -56,11 +56,15 @@ public sealed class SlowHashTests : ServiceTest
         (await login).Succeeds();
     }
 
-    [Fact]
-    public void A_hash_runs_only_on_the_time_that_requests_leave_over()
+    [Theory]
+    [InlineData(true, "5")]
+    [InlineData(false, "0")]
+    public void A_hash_of_a_shared_service_runs_only_on_the_time_that_the_rest_leaves_over(bool giveWay, string linux)
     {
-        NewDevice().LogInById(Guest().Id, Pin).Succeeds();
-        Assert.Equal(OperatingSystem.IsLinux() ? "5" : null, policy);
+        var id = Guest().Id;
+        Adjust(options => Held(options) with { HashesGiveWay = giveWay });
+        NewDevice().LogInById(id, Pin).Succeeds();
+        Assert.Equal(OperatingSystem.IsLinux() ? linux : null, policy);
     }
 
     [Fact]
