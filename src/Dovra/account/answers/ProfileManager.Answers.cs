@@ -21,7 +21,7 @@ public sealed partial class ProfileManager
     /// that were under way when it arrived. Of those, the newest balance is held back until an answer sent later
     /// places it.
     /// </summary>
-    private (string? player, int arrival, (int sequence, int coins)? heldBack)? unplaced;
+    private UnplacedBalance? unplaced;
 
     private bool isAskingForBalance;
 
@@ -102,7 +102,7 @@ public sealed partial class ProfileManager
             // any sequence is simply taken.
             if (coins is not null && answer.has("sequence"))
             {
-                unplaced = (IdentityManager.playerId, answersArrived, unplacedOfPlayer()?.heldBack);
+                unplaced = new(IdentityManager.playerId, answersArrived, unplacedOfPlayer()?.heldBack);
                 askForBalance();
             }
             return (null, coins);
@@ -132,8 +132,12 @@ public sealed partial class ProfileManager
             : (sequence, coins);
     }
 
-    private (string? player, int arrival, (int sequence, int coins)? heldBack)? unplacedOfPlayer() =>
+    private UnplacedBalance? unplacedOfPlayer() =>
         unplaced is { } garbled && garbled.player == IdentityManager.playerId ? garbled : null;
+
+    /// <param name="arrival">When the balance arrived, in <see cref="answersArrived"/>.</param>
+    /// <param name="heldBack">The newest balance among the answers that were under way then.</param>
+    private readonly record struct UnplacedBalance(string? player, int arrival, (int sequence, int coins)? heldBack);
 
     /// <summary>
     /// Any answer but a ping's carries the balance; this one changes nothing on the service. One at a time, so that a

@@ -7,6 +7,8 @@ public sealed partial class FacebookManager
     private const string FriendsQuery = "/me/friends?fields=id,first_name,last_name";
 
     private readonly Dictionary<string, FacebookPlayer> friendsDictionary = [];
+
+    /// <summary>Everyone waiting for the profile: a fetch asked for while another runs must not take its caller's place.</summary>
     private Action<FacebookPlayer>? onProfileCallback;
     private FacebookPlayer profile = FacebookPlayer.NONE;
 
@@ -40,7 +42,7 @@ public sealed partial class FacebookManager
     /// <summary>A failed fetch calls back too, and keeps what was known. A later fetch replaces the callback.</summary>
     public void fetchFBProfile(Action<FacebookPlayer>? callback)
     {
-        onProfileCallback = callback;
+        onProfileCallback += callback;
         network.Query(
             ProfileQuery,
             me =>

@@ -104,12 +104,19 @@ public abstract partial class CircleCarousel
         tweenTurn(degrees, StepSeconds, Ease.OutSine).Then(AtSelectedItem);
     }
 
-    protected override void OnDisable() => finishIntro();
+    /// <summary>A drag or a turn may never see its end from here.</summary>
+    protected override void OnDisable()
+    {
+        finishIntro();
+        unregisterFps();
+    }
 
+    /// <summary>Ends any motion where it is, and with it the frame rate that the motion asked for.</summary>
     private void stop()
     {
         finishIntro();
         Tween.Cancel(Node);
+        unregisterFps();
     }
 
     private void step(int direction)

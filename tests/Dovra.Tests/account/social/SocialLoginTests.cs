@@ -150,6 +150,19 @@ public sealed class SocialLoginTests : AccountTest
         Assert.Empty(Sent("updatepushid"));
     }
 
+    [Fact]
+    public void Two_fetches_of_the_profile_under_way_at_once_each_call_back_once()
+    {
+        this.SignIn("Mei Lin");
+        var called = new List<string>();
+
+        Account.facebookManager.fetchFBProfile(_ => called.Add("first"));
+        Account.facebookManager.fetchFBProfile(_ => called.Add("second"));
+        Wait(2);
+
+        Assert.Equal(["first", "second"], called);
+    }
+
     [Theory]
     [InlineData(2, true)]
     [InlineData(3, false)]

@@ -71,6 +71,37 @@ public sealed class CarouselTests : HeadlessGame
     }
 
     [Fact]
+    public void A_drag_cut_short_by_leaving_the_screen_leaves_the_frame_rate_at_rest()
+    {
+        Send(new PointerDown(FrontCard));
+        MoveTo(FrontCard + new Vector2(-80, 0));
+        Carousel.Node.SetActive(false);
+        Send(new PointerUp(FrontCard));
+        Carousel.Node.SetActive(true);
+        Wait(2.5f);
+        Assert.Equal(FpsManager.idleFps, App.TargetFrameRate);
+    }
+
+    [Fact]
+    public void A_turn_stopped_by_a_press_that_another_screen_then_takes_leaves_the_frame_rate_at_rest()
+    {
+        Carousel.onNextPressed();
+        Frames(3);
+        Carousel.OnTouchDown();
+        Carousel.inputEnabled = false;
+        try
+        {
+            Carousel.OnTouchUp(0, 0);
+            Wait(2.5f);
+            Assert.Equal(FpsManager.idleFps, App.TargetFrameRate);
+        }
+        finally
+        {
+            Carousel.inputEnabled = true;
+        }
+    }
+
+    [Fact]
     public void The_size_follows_the_entry_count_unless_the_settings_fix_it()
     {
         PelmoPreferences.SetBoolSetting("enable_support_us", true);
