@@ -53,7 +53,8 @@ internal sealed class Database : IDisposable
     {
         if (Thread.CurrentThread == worker)
             return InTransaction(work);
-        using var turn = new Turn<T>(this, work);
+        var result = default(T)!;
+        using var turn = new Turn(() => result = InTransaction(work));
         try
         {
             turns.Add(turn);
@@ -64,7 +65,7 @@ internal sealed class Database : IDisposable
         }
         turn.Done.Wait();
         turn.Failure?.Throw();
-        return turn.Result!;
+        return result;
     }
 
     /// <summary>Returns how many rows changed.</summary>
@@ -122,6 +123,29 @@ internal sealed class Database : IDisposable
             turn.Take();
     }
 
+    /// <summary>A transaction asked for, and how it ended once <see cref="Done"/> is set.</summary>
+    private sealed class Turn(Action work) : IDisposable
+    {
+        public ManualResetEventSlim Done { get; } = new();
+        public ExceptionDispatchInfo? Failure { get; private set; }
+
+        /// <summary>Runs on the database's thread.</summary>
+        public void Take()
+        {
+            try
+            {
+                work();
+            }
+            catch (Exception e)
+            {
+                Failure = ExceptionDispatchInfo.Capture(e);
+            }
+            Done.Set();
+        }
+
+        public void Dispose() => Done.Dispose();
+    }
+
     private SqliteCommand Bind(string sql, ReadOnlySpan<object?> values)
     {
         if (!prepared.TryGetValue(sql, out var command))
@@ -139,36 +163,6 @@ internal sealed class Database : IDisposable
     {
         using var reader = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("Schema.sql")!);
         return reader.ReadToEnd();
-    }
-}
-
-/// <summary>A transaction asked for, and what came of it once <see cref="Done"/> is set.</summary>
-internal abstract class Turn : IDisposable
-{
-    public ManualResetEventSlim Done { get; } = new();
-    public ExceptionDispatchInfo? Failure { get; protected set; }
-
-    /// <summary>Runs on the database's thread.</summary>
-    public abstract void Take();
-
-    public void Dispose() => Done.Dispose();
-}
-
-internal sealed class Turn<T>(Database db, Func<T> work) : Turn
-{
-    public T? Result { get; private set; }
-
-    public override void Take()
-    {
-        try
-        {
-            Result = db.Transact(work);
-        }
-        catch (Exception e)
-        {
-            Failure = ExceptionDispatchInfo.Capture(e);
-        }
-        Done.Set();
     }
 }
 
