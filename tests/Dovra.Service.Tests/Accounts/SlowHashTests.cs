@@ -1,6 +1,5 @@
 using System.Net;
 using System.Security.Cryptography;
-using Microsoft.Data.Sqlite;
 using static Dovra.Service.Tests.Device;
 
 namespace Dovra.Service.Tests;
@@ -95,17 +94,15 @@ public sealed class SlowHashTests : ServiceTest
     public void A_credential_stored_by_an_earlier_version_still_verifies()
     {
         var id = Guest().Id;
-        Stop();
         var salt = "0123456789abcdef"u8.ToArray();
         var hash = Rfc2898DeriveBytes.Pbkdf2(Sha(Pin), salt, 1000, HashAlgorithmName.SHA256, 32);
-        using (var db = new SqliteConnection($"Data Source={Folder}/service.db;Pooling=False"))
-        {
-            db.Open();
-            using var update = db.CreateCommand();
-            update.CommandText =
-                $"UPDATE players SET pin = '1000:{Convert.ToBase64String(salt)}:{Convert.ToBase64String(hash)}'";
-            Assert.Equal(1, update.ExecuteNonQuery());
-        }
+        Assert.Equal(
+            1,
+            Alter(
+                "UPDATE players SET pin = $text",
+                $"1000:{Convert.ToBase64String(salt)}:{Convert.ToBase64String(hash)}"
+            )
+        );
 
         NewDevice().LogInById(id, "54321").IsRefused("no longer works");
         NewDevice().LogInById(id, Pin).Succeeds();

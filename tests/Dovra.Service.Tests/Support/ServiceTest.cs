@@ -53,7 +53,8 @@ public abstract class ServiceTest : IDisposable
     }
 
     /// <summary>Changes the stored data behind the stopped service's back, as an older version might have left it.</summary>
-    protected void Alter(string sql, string text)
+    /// <returns>How many rows changed.</returns>
+    protected int Alter(string sql, string text)
     {
         Stop();
         using var db = new SqliteConnection($"Data Source={Path.Combine(Folder, "service.db")};Pooling=false");
@@ -61,7 +62,7 @@ public abstract class ServiceTest : IDisposable
         using var command = db.CreateCommand();
         command.CommandText = sql;
         command.Parameters.AddWithValue("$text", text);
-        command.ExecuteNonQuery();
+        return command.ExecuteNonQuery();
     }
 
     /// <summary>Changes the options of the service from the next request on.</summary>
