@@ -8,7 +8,6 @@ public sealed partial class FacebookManager
 
     private readonly Dictionary<string, FacebookPlayer> friendsDictionary = [];
 
-    /// <summary>Everyone waiting for the profile: a fetch asked for while another runs must not take its caller's place.</summary>
     private Action<FacebookPlayer>? onProfileCallback;
     private FacebookPlayer profile = FacebookPlayer.NONE;
 
@@ -39,7 +38,10 @@ public sealed partial class FacebookManager
     /// <summary>A friend's record; for anyone else, one of empty texts.</summary>
     public FacebookPlayer getFacebookFriend(string? fbid) => findFriend(fbid) ?? FacebookPlayer.NONE;
 
-    /// <summary>A failed fetch calls back too, and keeps what was known. A later fetch replaces the callback.</summary>
+    /// <summary>
+    /// A failed fetch calls back too, and keeps what was known. Each caller is called back once: a fetch asked for while
+    /// another runs waits with it, and does not take its caller's place.
+    /// </summary>
     public void fetchFBProfile(Action<FacebookPlayer>? callback)
     {
         onProfileCallback += callback;
